@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Tillaro.Engine.Graphics;
+
+internal sealed class ArtLibrary(ContentFolder content)
+{
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly Typeface?[] _typefaces = new Typeface?[2];
+
+    public Sprite Blank { get; } = Filled("blank", 255);
+
+    public static string PathOf(string name) => $"art/{name}.svg";
+
+    public Typeface Typeface(FontWeight weight) => _typefaces[(int)weight] ??= new Typeface(weight);
+
+    public Sprite Get(string name)
+    {
+        if (_sprites.TryGetValue(name, out var sprite))
+            return sprite;
+
+        try
+        {
+            return _sprites[name] = Read(name);
+        }
+        catch (ContentException exception)
+        {
+            Log.Exception(exception);
+            return _sprites[name] = Filled(name, 0);
+        }
+    }
+
+    private static Sprite Filled(string name, byte value) => new(name, new Vector2(16), null, (width, height) =>
+    {
+        var pixels = new byte[width * height * 4];
+        Array.Fill(pixels, value);
+        return new Picture(width, height, pixels);
+    });
+
+    /// <summary>The numbers in an attribute of the root element; none when it is missing or holds anything else.</summary>
+    private static float[] Numbers(string svg, string attribute)
+    {
+        var root = svg.AsSpan(Math.Max(0, svg.IndexOf("<svg", StringComparison.Ordinal)));
+        root = root[..Math.Max(0, root.IndexOf('>'))];
+        var start = root.IndexOf($" {attribute}=\"", StringComparison.Ordinal);
+        if (start < 0)
+            return [];
+
+        var value = root[(start + attribute.Length + 3)..];
+        var words = value[..Math.Max(0, value.IndexOf('"'))].ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[words.Length];
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (!float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
+                return [];
+        }
+
+        return numbers;
+    }
+
+    private Sprite Read(string name)
+    {
+        var path = PathOf(name);
+        var svg = content.ReadText(path);
+        if (Numbers(svg, "viewBox") is not [_, _, > 0 and var width, > 0 and var height])
+            throw new ContentException(path, "the picture has no viewBox");
+
+        Borders? slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
+            ? new Borders(left, top, right, bottom)
+            : null;
+        return new Sprite(name, new Vector2(width, height), slice, (x, y) => Picture.FromSvg(content.ReadText(path), x, y));
+    }
+}

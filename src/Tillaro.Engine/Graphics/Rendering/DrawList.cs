@@ -1,0 +1,39 @@
+namespace Tillaro.Engine.Graphics;
+
+/// <summary>A frame's quads, in runs that share a texture.</summary>
+internal sealed class DrawList
+{
+    private readonly List<(ITexture Texture, int Start)> _batches = [];
+    private Vertex[] _vertices = new Vertex[8192];
+    private int _count;
+
+    public int BatchCount => _batches.Count;
+
+    public void Clear()
+    {
+        _batches.Clear();
+        _count = 0;
+    }
+
+    /// <summary>Room for the four corners of one more quad.</summary>
+    public Span<Vertex> NextQuad(ITexture texture)
+    {
+        if (_batches.Count == 0 || _batches[^1].Texture != texture)
+            _batches.Add((texture, _count));
+
+        if (_count == _vertices.Length)
+            Array.Resize(ref _vertices, _count * 2);
+
+        _count += 4;
+        return _vertices.AsSpan(_count - 4, 4);
+    }
+
+    public void Submit(IGraphicsDevice device)
+    {
+        for (var i = 0; i < _batches.Count; i++)
+        {
+            var end = i + 1 < _batches.Count ? _batches[i + 1].Start : _count;
+            device.Draw(_batches[i].Texture, _vertices.AsSpan(_batches[i].Start..end));
+        }
+    }
+}

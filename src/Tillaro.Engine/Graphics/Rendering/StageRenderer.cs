@@ -1,0 +1,77 @@
+namespace Tillaro.Engine.Graphics;
+
+/// <summary>Draws the stage on a graphics device.</summary>
+public sealed class StageRenderer : IDisposable
+{
+    private const int PatienceMs = 4;
+    private const int FullPatienceMs = 5000;
+
+    /// <summary>While a window is being resized the old textures are scaled; new ones are made when it rests.</summary>
+    private const int FramesAtRestBeforeRedraw = 10;
+
+    private readonly Runtime _runtime;
+    private readonly IGraphicsDevice _device;
+    private readonly DrawList _list = new();
+    private TextureCache _textures;
+    private Painter _painter;
+    private Node? _lastScene;
+    private float _lastScale;
+    private int _framesAtRest;
+
+    public StageRenderer(Runtime runtime, IGraphicsDevice device)
+    {
+        _runtime = runtime;
+        _device = device;
+        _textures = new TextureCache(device, runtime.Camera.PixelScale);
+        _painter = new Painter(_list, _textures);
+    }
+
+    public int DrawCalls => _list.BatchCount;
+
+    /// <summary>Loads the libraries that draw art. A host calls this on a worker while it opens its window.</summary>
+    public static void WarmUp() => Picture.FromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+        <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
+        <radialGradient id="b"><stop stop-color="#fff"/></radialGradient>
+        <g transform="scale(1)" opacity=".5" stroke="#000"><path d="M0 0q1 1 4 4z" fill="url(#a)"/>
+        <rect width="4" height="4" rx="1" fill="url(#b)"/><circle r="2"/><ellipse rx="2" ry="1"/></g></svg>
+        """,
+        8,
+        8);
+
+    /// <summary>Builds the frame's list of quads.</summary>
+    /// <param name="complete">Waits for all art instead of leaving out what is not ready.</param>
+    public void Build(bool complete = false)
+    {
+        var scale = _runtime.Camera.PixelScale;
+        var isNewScene = _runtime.Stage.Scene != _lastScene;
+        _framesAtRest = scale == _lastScale ? _framesAtRest + 1 : 0;
+        (_lastScale, _lastScene) = (scale, _runtime.Stage.Scene);
+        complete |= isNewScene;
+
+        var isOutdated = scale != _textures.PixelScale && (complete || _framesAtRest >= FramesAtRestBeforeRedraw);
+        if (isOutdated || _textures.PageCount > 4 + 8 * scale * scale)
+        {
+            DropTextures();
+            complete = true;
+        }
+
+        _textures.Collect(0);
+        _painter.Paint(_runtime.Stage.Root, _runtime.Camera);
+        if (_textures.Awaited > 0 && _textures.Collect(complete ? FullPatienceMs : PatienceMs))
+            _painter.Paint(_runtime.Stage.Root, _runtime.Camera);
+    }
+
+    public void Submit() => _list.Submit(_device);
+
+    /// <summary>Forgets every texture, as after the device has lost them.</summary>
+    public void DropTextures()
+    {
+        _textures.Dispose();
+        _textures = new TextureCache(_device, _runtime.Camera.PixelScale);
+        _painter = new Painter(_list, _textures);
+    }
+
+    public void Dispose() => _textures.Dispose();
+}

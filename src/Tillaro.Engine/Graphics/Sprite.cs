@@ -1,0 +1,42 @@
+namespace Tillaro.Engine.Graphics;
+
+/// <summary>The rim of a nine-slice picture, which keeps its shape while the middle stretches.</summary>
+public readonly record struct Borders(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A picture that can be drawn sharply at any size. Its pixels are made when it is first drawn.</summary>
+public sealed class Sprite
+{
+    private readonly Func<int, int, Picture> _render;
+
+    internal Sprite(string name, Vector2 size, Borders? slice, Func<int, int, Picture> render)
+    {
+        Name = name;
+        Size = size;
+        Slice = slice;
+        _render = render;
+    }
+
+    /// <summary>Plain white, to be tinted and stretched.</summary>
+    public static Sprite Blank => App.Runtime.Art.Blank;
+
+    public string Name { get; }
+
+    /// <summary>The size it was drawn for, in canvas pixels.</summary>
+    public Vector2 Size { get; }
+
+    public Borders? Slice { get; }
+
+    internal List<Rendition> Renditions { get; } = [];
+
+    /// <summary>The art file of that name: "icons/gold" is art/icons/gold.svg. A missing one is logged and invisible.</summary>
+    public static Sprite Named(string name) => App.Runtime.Art.Get(name);
+
+    public static bool Exists(string name) => App.Content.Exists(ArtLibrary.PathOf(name));
+
+    public static Sprite FromPicture(Picture picture, Vector2? size = null) =>
+        new("picture", size ?? new Vector2(picture.Width, picture.Height), null, picture.Resized);
+
+    public Picture Render(int width, int height) => _render(width, height);
+
+    public override string ToString() => Name;
+}

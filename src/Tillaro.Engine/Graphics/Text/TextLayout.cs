@@ -1,0 +1,97 @@
+namespace Tillaro.Engine.Graphics;
+
+/// <summary>Breaks a text into lines at the largest size at which it fits a box.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.2f;
+    private const float SmallestSize = 8;
+
+    private readonly List<(int Start, int End, float Width)> _lines = [];
+
+    public List<(ushort Id, Vector2 Pen)> Glyphs { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    public Rect Extent { get; private set; }
+
+    /// <param name="box">A side of 0 sets no limit.</param>
+    public void Arrange(string text, TextStyle style, Vector2 box, Typeface typeface)
+    {
+        var room = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        for (FontSize = style.Size; ; FontSize -= 2)
+        {
+            BreakLines(text, style.SingleLine ? float.MaxValue : room.X / FontSize, typeface);
+            var size = new Vector2(WidestLine(), (_lines.Count - 1) * LineHeight + 1) * FontSize;
+            if ((size.X <= room.X && size.Y <= room.Y) || FontSize <= SmallestSize)
+            {
+                var left = LeftOf(size.X, style.Align, box.X);
+                Extent = new Rect(left, -size.Y / 2, left + size.X, size.Y / 2);
+                break;
+            }
+        }
+
+        Glyphs.Clear();
+        var baseline = ((_lines.Count - 1) * LineHeight - Typeface.CapHeight) / 2 * FontSize;
+        foreach (var (start, end, width) in _lines)
+        {
+            var x = LeftOf(width * FontSize, style.Align, box.X);
+            for (var i = start; i < end; i++)
+            {
+                if (IsSilent(text[i]))
+                    continue;
+
+                var (id, advance) = typeface.Glyph(text[i]);
+                Glyphs.Add((id, new Vector2(x, baseline)));
+                x += advance * FontSize;
+            }
+
+            baseline -= LineHeight * FontSize;
+        }
+    }
+
+    private static bool IsSilent(char character) => char.IsControl(character) || char.IsLowSurrogate(character);
+
+    private static float LeftOf(float width, TextAlign align, float boxWidth) => align switch
+    {
+        TextAlign.Left => -boxWidth / 2,
+        TextAlign.Right => boxWidth / 2 - width,
+        _ => -width / 2,
+    };
+
+    private float WidestLine()
+    {
+        var widest = 0f;
+        foreach (var line in _lines)
+            widest = Math.Max(widest, line.Width);
+
+        return widest;
+    }
+
+    private void BreakLines(string text, float room, Typeface typeface)
+    {
+        _lines.Clear();
+        int start = 0, lastSpace = -1;
+        float width = 0, widthAtSpace = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+            {
+                _lines.Add((start, i, width));
+                (start, lastSpace, width) = (i + 1, -1, 0);
+                continue;
+            }
+
+            if (text[i] == ' ')
+                (lastSpace, widthAtSpace) = (i, width);
+
+            width += IsSilent(text[i]) ? 0 : typeface.Glyph(text[i]).Advance;
+            if (width <= room || lastSpace < 0)
+                continue;
+
+            _lines.Add((start, lastSpace, widthAtSpace));
+            (i, start, lastSpace, width) = (lastSpace, lastSpace + 1, -1, 0);
+        }
+
+        _lines.Add((start, text.Length, width));
+    }
+}

@@ -1,0 +1,185 @@
+using System.Text;
+
+namespace Tillaro.Engine.Storage;
+
+/// <summary>
+/// The way to the persistent data folder. Writes wait in a queue, where the newest version of a file wins and
+/// reads see it, and reach the disk on a worker. A write that fails stays queued and is tried again.
+/// </summary>
+public sealed class FileStore
+{
+    private const double SecondsBetweenWrites = 0.2;
+    private const double SecondsBetweenRetries = 2;
+
+    private readonly IDisk _disk;
+    private readonly IWorkers _workers;
+    private readonly Action _writeInBackground;
+    private readonly OrderedDictionary<string, byte[]> _queued = [];
+    private readonly HashSet<string> _failing = [];
+    private readonly Lock _writing = new();
+    private volatile bool _isScheduled;
+    private volatile bool _hasFailures;
+    private double _lastScheduled = double.NegativeInfinity;
+
+    public FileStore(IDisk disk, IWorkers workers)
+    {
+        _disk = disk;
+        _workers = workers;
+        _writeInBackground = () =>
+        {
+            _isScheduled = false;
+            Flush();
+        };
+    }
+
+    public bool Exists(string path) => SizeOf(path) is not null;
+
+    public long? SizeOf(string path) => Queued(path)?.Length ?? _disk.SizeOf(path);
+
+    /// <summary>Null when there is no such file.</summary>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    public byte[]? ReadBytes(string path) => Queued(path) ?? _disk.Read(path);
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public string? ReadText(string path)
+    {
+        if (ReadBytes(path) is not { } bytes)
+            return null;
+
+        var text = bytes.AsSpan();
+        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[3..] : text);
+    }
+
+    public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string path, byte[] bytes)
+    {
+        lock (_queued)
+            _queued[path] = bytes;
+    }
+
+    /// <summary>Writes this file before any other that waits, and returns when the disk has answered.</summary>
+    public void WriteAtOnce(string path, string text)
+    {
+        lock (_writing)
+        {
+            Write(path, text);
+            WriteOut(path);
+        }
+    }
+
+    /// <summary>True while the newest version of the file has not reached the disk.</summary>
+    public bool IsWaiting(string path) => Queued(path) is not null;
+
+    /// <summary>Adds to the end of a file at once. For logs: a failure is only reported by the result.</summary>
+    public bool TryAppend(string path, string text)
+    {
+        try
+        {
+            _disk.Append(path, Encoding.UTF8.GetBytes(text));
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Deletes the file together with any write of it that is waiting or under way.</summary>
+    public bool Delete(string path)
+    {
+        lock (_writing)
+        {
+            lock (_queued)
+                _queued.Remove(path);
+
+            try
+            {
+                _disk.Delete(path);
+                return true;
+            }
+            catch (IOException exception)
+            {
+                Log.Error($"Cannot delete {path}: {exception.Message}");
+                return false;
+            }
+        }
+    }
+
+    /// <summary>The paths of a folder's files, oldest first, those that still wait to be written included.</summary>
+    public IReadOnlyList<string> List(string folder)
+    {
+        var waiting = QueuedPaths().Where(path => path[..Math.Max(0, path.LastIndexOf('/'))] == folder);
+        try
+        {
+            return [.. _disk.List(folder).Union(waiting)];
+        }
+        catch (IOException)
+        {
+            return [.. waiting];
+        }
+    }
+
+    /// <summary>Writes everything that waits, in order, and returns when the disk has answered.</summary>
+    public void Flush()
+    {
+        lock (_writing)
+        {
+            foreach (var path in QueuedPaths())
+                WriteOut(path);
+        }
+    }
+
+    /// <summary>Hands waiting writes to a worker, but not so often that a swipe wears the disk.</summary>
+    internal void Pump(double now)
+    {
+        if (_isScheduled || now - _lastScheduled < (_hasFailures ? SecondsBetweenRetries : SecondsBetweenWrites))
+            return;
+
+        lock (_queued)
+        {
+            if (_queued.Count == 0)
+                return;
+        }
+
+        _isScheduled = true;
+        _lastScheduled = now;
+        _workers.Run(_writeInBackground);
+    }
+
+    private void WriteOut(string path)
+    {
+        if (Queued(path) is not { } bytes)
+            return;
+
+        try
+        {
+            _disk.Replace(path, bytes);
+            _failing.Remove(path);
+            lock (_queued)
+            {
+                if (_queued[path] == bytes)
+                    _queued.Remove(path);
+            }
+        }
+        catch (IOException exception)
+        {
+            if (_failing.Add(path))
+                Log.Error($"Cannot write {path}, will try again: {exception.Message}");
+        }
+
+        _hasFailures = _failing.Count > 0;
+    }
+
+    private byte[]? Queued(string path)
+    {
+        lock (_queued)
+            return _queued.GetValueOrDefault(path);
+    }
+
+    private string[] QueuedPaths()
+    {
+        lock (_queued)
+            return [.. _queued.Keys];
+    }
+}

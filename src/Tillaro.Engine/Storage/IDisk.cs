@@ -1,0 +1,24 @@
+namespace Tillaro.Engine.Storage;
+
+/// <summary>
+/// A folder of files. Paths are relative to it and use forward slashes; folders appear as they are needed.
+/// Every operation may throw <see cref="IOException"/>.
+/// </summary>
+public interface IDisk
+{
+    /// <summary>Null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Whatever happens, the file is afterwards either wholly old or wholly new.</summary>
+    void Replace(string path, byte[] bytes);
+
+    void Append(string path, ReadOnlySpan<byte> bytes);
+
+    void Delete(string path);
+
+    /// <summary>The length in bytes, or null when there is no such file.</summary>
+    long? SizeOf(string path);
+
+    /// <summary>The paths of the files in a folder, oldest first.</summary>
+    IReadOnlyList<string> List(string folder);
+}
