@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tillaro.Game.Core.Config;
+
+/// <summary>Reads a shipped file into a type whose members are named as its keys. Unknown keys are errors.</summary>
+public static class ContentJson
+{
+    private static readonly JsonSerializerOptions _options = new()
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new FromText<Sprite>(name => Sprite.Exists(name)
+                ? Sprite.Named(name)
+                : throw new FormatException($"there is no picture \"{name}\"")),
+            new FromText<Color>(Color.Parse),
+        },
+    };
+
+    public static T Read<T>(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(App.Content.ReadText(path), _options)
+                ?? throw new ContentException(path, "the file holds no record");
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException)
+        {
+            throw new ContentException(path, exception.Message);
+        }
+    }
+
+    private sealed class FromText<T>(Func<string, T> parse) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            parse(reader.GetString() ?? "");
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Content is only ever read.");
+    }
+}

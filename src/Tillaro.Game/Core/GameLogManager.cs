@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using Tillaro.Game.Core.Config;
+
+namespace Tillaro.Game.Core;
+
+/// <summary>The log that a support mail carries: one file per start, one line per event.</summary>
+public sealed class GameLogManager : Singleton<GameLogManager>
+{
+    private const int SeparatorLength = 80;
+
+    private readonly Lock _appending = new();
+    private readonly DebugLogFile _fileDebug = new();
+    private string? _filePath;
+
+    public static void Log(string logMessage) => Instance.Write(logMessage);
+
+    public static void Log(string objectName, string logMessage)
+    {
+        Instance._fileDebug.Write(new LogEntry(LogCategory.Log, logMessage, " "));
+        Instance.Append($"[{objectName}] : {logMessage}");
+    }
+
+    /// <summary>Every file of one of the two log folders, oldest first.</summary>
+    public static string GetAllLogs(bool fromPlugin)
+    {
+        var files = App.Files.List(fromPlugin ? Helper.GetPluginLogsSavesPath() : Helper.GetOurLogsSavesPath());
+        var all = new StringBuilder();
+        foreach (var file in files.SkipLast(fromPlugin ? 1 : 0))
+            all.Append(TextOrReason(file)).Append('\n').Append('=', SeparatorLength).Append('\n');
+
+        return all.ToString();
+    }
+
+    /// <summary>Opens this start's file. After a restart of the game the same file goes on.</summary>
+    /// <exception cref="ContentException">The log's configuration cannot be read.</exception>
+    public void Init()
+    {
+        if (_filePath is null)
+        {
+            var config = GameLogConfig.Instance;
+            Rotate(Helper.GetPluginLogsSavesPath(), config.logsCount);
+            Rotate(Helper.GetOurLogsSavesPath(), config.logsCount);
+
+            var startTime = App.Clock.UtcNow.ToString("yyyy.MM.dd.HH.mm.ss", CultureInfo.InvariantCulture);
+            _fileDebug.Path = $"{Helper.GetPluginLogsSavesPath()}/debug-{startTime}.txt";
+            _filePath = $"{Helper.GetOurLogsSavesPath()}/{config.fileName}-{startTime}.txt";
+            App.Files.Delete(_filePath);
+        }
+
+        Write("GameLogManager inited");
+    }
+
+    protected override void OnEnable() => Engine.Log.Written += HandleLog;
+
+    protected override void OnDisable() => Engine.Log.Written -= HandleLog;
+
+    private static void Rotate(string folder, int filesToKeep)
+    {
+        foreach (var file in App.Files.List(folder).SkipLast(filesToKeep - 1))
+            App.Files.Delete(file);
+    }
+
+    private static string? TextOrReason(string file)
+    {
+        try
+        {
+            return App.Files.ReadText(file);
+        }
+        catch (IOException exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    private void HandleLog(LogEntry entry)
+    {
+        _fileDebug.Write(entry);
+        Write(new JsonObject
+        {
+            ["logType"] = entry.Category.ToString(),
+            ["message"] = entry.Message,
+            ["stackTrace"] = entry.StackTrace,
+        }.ToText());
+    }
+
+    private void Write(string message)
+    {
+        // WIRE(crash reporter): hand it the message.
+        _fileDebug.Write(new LogEntry(LogCategory.Log, message, " "));
+        Append(message);
+    }
+
+    private void Append(string message)
+    {
+        if (_filePath is null)
+            return;
+
+        lock (_appending)
+            App.Files.TryAppend(_filePath, string.Create(CultureInfo.InvariantCulture, $"{App.Clock.UtcNow} : {message}\n"));
+    }
+}

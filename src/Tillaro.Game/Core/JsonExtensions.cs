@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tillaro.Game.Core;
+
+/// <summary>
+/// Typed reads of one key. A Get gives a default for a missing key and a Require throws for it; both throw
+/// <see cref="FormatException"/> for a value of the wrong kind.
+/// </summary>
+public static class JsonExtensions
+{
+    private static readonly JsonSerializerOptions _plainText = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static int GetInt(this JsonObject obj, string key) => obj.ContainsKey(key) ? obj.RequireInt(key) : 0;
+
+    public static float GetFloat(this JsonObject obj, string key) => obj[key] switch
+    {
+        null => 0,
+        JsonValue value when float.TryParse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) => number,
+        _ => throw WrongKind(key, "a number"),
+    };
+
+    public static bool GetBool(this JsonObject obj, string key) => obj[key]?.GetValueKind() switch
+    {
+        null or JsonValueKind.False => false,
+        JsonValueKind.True => true,
+        _ => throw WrongKind(key, "true or false"),
+    };
+
+    public static string GetString(this JsonObject obj, string key) => obj[key] is null ? "" : obj.RequireString(key);
+
+    /// <summary>The low 32 bits of a whole number.</summary>
+    public static int RequireInt(this JsonObject obj, string key) => unchecked((int)obj.RequireLong(key));
+
+    public static long RequireLong(this JsonObject obj, string key) =>
+        obj[key] is { } value
+        && value.GetValueKind() == JsonValueKind.Number
+        && long.TryParse(value.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw WrongKind(key, "a whole number");
+
+    public static string RequireString(this JsonObject obj, string key) =>
+        obj[key] is { } value && value.GetValueKind() == JsonValueKind.String ? value.ToString() : throw WrongKind(key, "a text");
+
+    public static JsonObject RequireObject(this JsonObject obj, string key) =>
+        obj[key] as JsonObject ?? throw WrongKind(key, "an object");
+
+    public static JsonArray RequireArray(this JsonObject obj, string key) =>
+        obj[key] as JsonArray ?? throw WrongKind(key, "an array");
+
+    /// <summary>A time that is stored as Unix milliseconds.</summary>
+    public static DateTime RequireTime(this JsonObject obj, string key) =>
+        obj.RequireLong(key) is var ms && ms >= Helper.ToUnixTimeMs(DateTime.MinValue) && ms <= Helper.ToUnixTimeMs(DateTime.MaxValue)
+            ? Helper.FromUnixTimeMs(ms)
+            : throw WrongKind(key, "a time");
+
+    /// <summary>Compact JSON, with nothing escaped that need not be.</summary>
+    public static string ToText(this JsonNode node) => node.ToJsonString(_plainText);
+
+    private static FormatException WrongKind(string key, string kind) => new($"\"{key}\" must be {kind}");
+}

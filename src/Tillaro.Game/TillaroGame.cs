@@ -1,0 +1,30 @@
+using Tillaro.Game.Scenes;
+
+namespace Tillaro.Game;
+
+/// <summary>The game's front door.</summary>
+public static class TillaroGame
+{
+    public const float CanvasWidth = 1080;
+    public const float CanvasHeight = 1920;
+
+    /// <summary>Canvas pixels in a world unit. Distances in the configuration are given in units.</summary>
+    public const float Unit = 75;
+
+    public static GameOptions Options
+    {
+        get => field ??= new GameOptions();
+        private set;
+    }
+
+    public static Runtime CreateRuntime(Host host, Vector2 screenSize) =>
+        new(host, new Camera(new Vector2(CanvasWidth, CanvasHeight), Unit, screenSize));
+
+    /// <summary>Puts the first scene on the stage of the runtime that was created last.</summary>
+    public static void Start(GameOptions options)
+    {
+        Options = options;
+        App.Stage.RegisterScene(MainScene.SceneName, () => new MainScene());
+        App.Stage.LoadScene(MainScene.SceneName);
+    }
+}

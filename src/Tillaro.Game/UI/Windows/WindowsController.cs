@@ -1,0 +1,120 @@
+using Tillaro.Game.Core;
+
+namespace Tillaro.Game.UI;
+
+/// <summary>Registers the windows below it and opens and closes them by class.</summary>
+public sealed class WindowsController : Node
+{
+    private static WindowsController? _instance;
+
+    private readonly Dictionary<Type, BaseWindow> _allWindows = [];
+    private readonly Dictionary<WindowType, BaseWindow> _windowsTypes = [];
+    private readonly List<Type> _allShownWindows = [];
+    private int _waitCounter;
+
+    public static event Action<Type>? OnWindowShow;
+
+    public static event Action<Type>? OnWindowHide;
+
+    public static WindowsController Instance =>
+        _instance ?? throw new InvalidOperationException("The main scene is not on the stage.");
+
+    public static bool Exists => _instance is not null;
+
+    /// <summary>The window that was opened last and is still open; it lies in front of the others.</summary>
+    public BaseWindow? TopWindow => _allShownWindows is [.., var last] ? _allWindows[last] : null;
+
+    public static void Show<T>()
+        where T : BaseWindow => Show(typeof(T));
+
+    public static void Hide<T>()
+        where T : BaseWindow => Hide(typeof(T));
+
+    public static void Show(Type windowClass)
+    {
+        if (_instance is not { } controller || !controller._allWindows.TryGetValue(windowClass, out var window))
+        {
+            Log.Error("Dont show window " + windowClass.Name);
+            return;
+        }
+
+        // WIRE(AdsManager): TryToShowInterstitial, except for Banjo, DailyQuests, CollectCrop, BanjoEnd, FinishCollectCrop, BuySlot.
+        if (controller._allShownWindows.Contains(windowClass))
+            return;
+
+        controller._allShownWindows.Add(windowClass);
+        controller.Add(window).AcceptsInput = true;
+        window.OnShow();
+
+        // WIRE(ProfileManager): OnCrossPromoWindowShown when the type is CrossPromoWindow.
+        GameLogManager.Log("WindowsController showing window: " + windowClass.Name);
+        OnWindowShow?.Invoke(windowClass);
+    }
+
+    public static void Hide(Type windowClass)
+    {
+        if (_instance is not { } controller || !controller._allShownWindows.Contains(windowClass))
+            return;
+
+        // A second click on a closing window must not buy or collect again.
+        var window = controller._allWindows[windowClass];
+        window.AcceptsInput = false;
+        window.OnHide();
+
+        controller._allShownWindows.Remove(windowClass);
+        OnWindowHide?.Invoke(windowClass);
+        GameLogManager.Log("WindowsController hiding window: " + windowClass.Name);
+        // WIRE(GameControllerN): TryStartTutorial = true when no window is left open.
+    }
+
+    public static T GetWindowWithType<T>()
+        where T : BaseWindow
+    {
+        if (Instance._allWindows.GetValueOrDefault(typeof(T)) is T window)
+            return window;
+
+        throw new InvalidOperationException("Dont get window " + typeof(T).Name);
+    }
+
+    public BaseWindow? GetWindowWithType(WindowType type) => _windowsTypes.GetValueOrDefault(type);
+
+    public bool IsAnyWindowOpened() => _allShownWindows.Count > 0;
+
+    public int GetOpenedWindowsCount() => _allShownWindows.Count;
+
+    /// <summary>Whether it is visible: not yet while it pops in, and still while it pops out.</summary>
+    public bool IsWindowOpened(WindowType type) => GetWindowWithType(type) is { IsVisible: true };
+
+    public void ShowWaitWindow()
+    {
+        _waitCounter++;
+        Show<WaitWindow>();
+    }
+
+    public void HideWaitWindow()
+    {
+        if (_waitCounter > 0 && --_waitCounter == 0)
+            Hide<WaitWindow>();
+    }
+
+    public void Reset() => _waitCounter = 0;
+
+    protected override void Awake()
+    {
+        GameLogManager.Log("WindowsController awake");
+        _instance = this;
+        foreach (var window in FindAll<BaseWindow>())
+        {
+            window.AdaptForIphoneX();
+            if (window.IsAnimationEnabled())
+                window.Reset();
+
+            if (_allWindows.TryAdd(window.GetType(), window))
+                _windowsTypes.Add(window.GetWindowType(), window);
+            else
+                Log.Error("Double window " + window.GetType().Name);
+        }
+    }
+
+    protected override void OnDestroy() => _instance = null;
+}

@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace Tillaro.Harness;
+
+/// <summary>A data folder in memory, which can be made to fill up.</summary>
+public sealed class MemoryDisk : IDisk
+{
+    private readonly OrderedDictionary<string, List<byte>> _files = [];
+
+    /// <summary>Raised after a file was replaced, with its path.</summary>
+    public event Action<string>? Replaced;
+
+    /// <summary>While true every write fails.</summary>
+    public bool IsFull { get; set; }
+
+    public IReadOnlyList<string> Paths => [.. _files.Keys];
+
+    public byte[]? Read(string path) => _files.GetValueOrDefault(path)?.ToArray();
+
+    public string? ReadText(string path) => Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    public void WriteText(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+
+    public void Replace(string path, byte[] bytes)
+    {
+        FailIfFull();
+        _files.Remove(path);
+        _files[path] = [.. bytes];
+        Replaced?.Invoke(path);
+    }
+
+    public void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        FailIfFull();
+        if (!_files.TryGetValue(path, out var file))
+            _files[path] = file = [];
+
+        file.AddRange(bytes);
+    }
+
+    public void Delete(string path) => _files.Remove(path);
+
+    public long? SizeOf(string path) => _files.GetValueOrDefault(path)?.Count;
+
+    public IReadOnlyList<string> List(string folder) =>
+        [.. _files.Keys.Where(path => path[..Math.Max(0, path.LastIndexOf('/'))] == folder)];
+
+    private void FailIfFull()
+    {
+        if (IsFull)
+            throw new IOException("No space left on device");
+    }
+}
