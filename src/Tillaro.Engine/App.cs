@@ -35,6 +35,8 @@ public static class App
 
     public static EventSystem Input => Runtime.Input;
 
+    public static AudioMixer Mixer => Runtime.Mixer;
+
     /// <summary>Seconds of frame time that this frame stands for.</summary>
     public static float DeltaTime => Runtime.DeltaTime;
 

@@ -19,6 +19,7 @@ public sealed class Runtime
         Web = new Web(host.WebTransport, Dispatcher);
         Art = new ArtLibrary(host.Content);
         Texts = new TextLibrary(host.Content);
+        Mixer = new AudioMixer(host.Content, host.Workers);
         Stage = new Stage();
         Stage.Open();
     }
@@ -32,6 +33,8 @@ public sealed class Runtime
     public Stage Stage { get; }
 
     public EventSystem Input { get; } = new();
+
+    public AudioMixer Mixer { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -92,6 +95,7 @@ public sealed class Runtime
             return;
 
         IsPaused = paused;
+        Mixer.IsPaused = paused;
         _worldIsStale = true;
         if (paused)
             Input.Cancel();

@@ -1,0 +1,102 @@
+using Tillaro.Engine.Audio.Synthesis;
+
+namespace Tillaro.Engine.Audio;
+
+/// <summary>Adds up everything that is playing. The game starts sounds; the sound device's thread takes the mix.</summary>
+public sealed class AudioMixer(ContentFolder content, IWorkers workers)
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private readonly Dictionary<string, AudioMixerGroup> _groups = [];
+    private readonly Dictionary<AudioClip, Recording> _recordings = [];
+    private readonly List<Voice> _voices = [];
+    private readonly Limiter _limiter = new();
+    private readonly Lock _voicesLock = new();
+    private volatile bool _isPaused;
+    private bool _hasDevice;
+
+    /// <summary>While paused the mix is silent and every sound keeps its place.</summary>
+    public bool IsPaused
+    {
+        get => _isPaused;
+        set => _isPaused = value;
+    }
+
+    /// <summary>The group whose volume is the parameter of this name. A new one starts at 0 dB.</summary>
+    public AudioMixerGroup Group(string parameter) =>
+        _groups.TryGetValue(parameter, out var group) ? group : _groups[parameter] = new AudioMixerGroup(this);
+
+    public float GetFloat(string parameter) => Group(parameter).Decibels;
+
+    public void SetFloat(string parameter, float decibels) => Group(parameter).Decibels = decibels;
+
+    /// <summary>Has the clip rendered ahead of its first use.</summary>
+    public void Preload(AudioClip clip) => RecordingOf(clip);
+
+    /// <summary>Says that a device will call <see cref="Mix"/> from now on. Until then nothing is rendered.</summary>
+    public void AttachDevice()
+    {
+        if (_hasDevice)
+            return;
+
+        _hasDevice = true;
+        foreach (var (clip, recording) in _recordings)
+            Render(clip, recording);
+    }
+
+    /// <summary>Fills the buffer with interleaved stereo. The only member that another thread may call.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (_voicesLock)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].AddTo(output, _isPaused))
+                    _voices.RemoveAt(i);
+            }
+        }
+
+        _limiter.Apply(output);
+    }
+
+    internal Voice Start(AudioClip clip, AudioMixerGroup group, bool loop)
+    {
+        var voice = new Voice(RecordingOf(clip), group, loop);
+        lock (_voicesLock)
+        {
+            // Effects must not queue up for a device that is still being opened.
+            if (_hasDevice || loop)
+                _voices.Add(voice);
+        }
+
+        return voice;
+    }
+
+    internal void Cut(Voice voice)
+    {
+        lock (_voicesLock)
+        {
+            if (voice.HasStarted)
+                voice.Cut();
+            else
+                _voices.Remove(voice);
+        }
+    }
+
+    private Recording RecordingOf(AudioClip clip)
+    {
+        if (_recordings.TryGetValue(clip, out var recording))
+            return recording;
+
+        _recordings[clip] = recording = new Recording();
+        if (_hasDevice)
+            Render(clip, recording);
+
+        return recording;
+    }
+
+    private void Render(AudioClip clip, Recording recording) =>
+        workers.Run(() => recording.Samples = Synthesiser.Render(content, clip));
+}

@@ -1,0 +1,59 @@
+namespace Tillaro.Engine.Audio.Synthesis;
+
+/// <summary>One layer of an instrument. Times are in seconds.</summary>
+internal sealed record Tone
+{
+    public Wave Wave { get; init; }
+
+    public float Gain { get; init; } = 1;
+
+    /// <summary>The tone's frequency as a multiple of the note's.</summary>
+    public float Ratio { get; init; } = 1;
+
+    /// <summary>For a sine: the strength of each harmonic, the fundamental first.</summary>
+    public float[] Harmonics { get; init; } = [1];
+
+    /// <summary>For a pluck: where the string is picked, from near 0 (twangy) to 0.5 (round).</summary>
+    public float Pick { get; init; } = 0.2f;
+
+    /// <summary>For a pluck: how quickly the overtones die, from 0 to 1.</summary>
+    public float Damping { get; init; } = 0.5f;
+
+    public float Attack { get; init; } = 0.002f;
+
+    /// <summary>The time it takes to fall by 60 dB; 0 for a tone that is sustained.</summary>
+    public float Decay { get; init; }
+
+    /// <summary>How long the tone outlasts its note.</summary>
+    public float Release { get; init; } = 0.03f;
+
+    /// <summary>Semitones off the note, from its start to its end.</summary>
+    public float[] Bend { get; init; } = [];
+
+    /// <summary>Its depth is in semitones.</summary>
+    public Wobble Vibrato { get; init; }
+
+    /// <summary>Its depth is a share of the gain.</summary>
+    public Wobble Tremolo { get; init; }
+
+    /// <summary>The cutoff in hertz, from the note's start to its end.</summary>
+    public float[] LowPass { get; init; } = [];
+
+    /// <summary>The centre in hertz, from the note's start to its end.</summary>
+    public float[] BandPass { get; init; } = [];
+
+    public float Resonance { get; init; } = 0.7f;
+
+    public float Duration(float held) => Decay > 0 ? Math.Min(held + Release, Attack + Decay) : held + Release;
+
+    public float PitchAt(float time, float held) =>
+        Ratio * MathF.Pow(2, (Contour.At(Bend, time / held) + Vibrato.At(time)) / 12);
+
+    public float LevelAt(float time, float held)
+    {
+        var rise = Math.Min(time / Attack, 1);
+        var fall = Decay > 0 ? MathF.Pow(0.001f, Math.Max(time - Attack, 0) / Decay) : 1;
+        var left = 1 - Math.Clamp((time - held) / Release, 0, 1);
+        return Gain * rise * fall * left * left * (1 + Tremolo.At(time));
+    }
+}

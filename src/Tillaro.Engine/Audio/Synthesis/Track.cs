@@ -1,0 +1,16 @@
+namespace Tillaro.Engine.Audio.Synthesis;
+
+/// <summary>What one instrument plays, in lines of <see cref="Notation"/>.</summary>
+internal sealed record Track(string Instrument, string[] Notes)
+{
+    /// <summary>Figures that <see cref="Notes"/> calls up as $name.</summary>
+    public Dictionary<string, string> Figures { get; init; } = [];
+
+    public float Gain { get; init; } = 1;
+
+    /// <summary>From -1 (left) to 1 (right).</summary>
+    public float Pan { get; init; }
+
+    /// <summary>Seconds between the notes of a chord.</summary>
+    public float Strum { get; init; }
+}

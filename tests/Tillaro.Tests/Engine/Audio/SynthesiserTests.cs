@@ -1,0 +1,53 @@
+using Tillaro.Engine.Audio.Synthesis;
+
+namespace Tillaro.Tests.Engine.Audio;
+
+public sealed class SynthesiserTests : IDisposable
+{
+    private readonly Studio _studio = new();
+
+    [Theory]
+    [InlineData("sine", "A4", 440)]
+    [InlineData("sine", "Bb3", 233.08)]
+    [InlineData("string", "C#3", 138.59)]
+    [InlineData("string", "E6", 1318.51)]
+    public void NotesAreInTune(string instrument, string note, double hertz)
+    {
+        var pitch = Signal.Of(Render(_studio.Compose(note, instrument: instrument))).Pitch();
+
+        Assert.InRange(1200 * Math.Log2(pitch / hertz), -5, 5);
+    }
+
+    [Fact]
+    public void ALoopSoundsLikeTheMiddleOfItsOwnRepetition()
+    {
+        const string room = """ "reverb": 0.3, "reverbTime": 0.5, """;
+        var once = Signal.Of(Render(_studio.Compose(". A4 -", room))).Mono;
+        var loop = Signal.Of(Render(_studio.Compose(". A4 -", room + """ "loop": true, """))).Mono;
+
+        var tail = once[(3 * AudioMixer.SampleRate)..];
+        Assert.Equal(3 * AudioMixer.SampleRate, loop.Length);
+        Assert.True(tail.Max() > 0.05f);
+        Assert.All(tail.Zip(loop), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
+    }
+
+    [Theory]
+    [InlineData("H4", "", "sine", "\"H4\" is not a note")]
+    [InlineData("A4 - - | A4 - |", "\"stepsPerBar\": 3,", "sine", "bar 2")]
+    [InlineData("$intro", "", "sine", "no figure $intro")]
+    [InlineData("A4", "", "tuba", "no instrument \"tuba\"")]
+    [InlineData("A4", "\"temp\": 90,", "sine", "temp")]
+    public void AMistakeInAScoreIsNamed(string notes, string settings, string instrument, string reason)
+    {
+        var clip = _studio.Compose(notes, settings, instrument);
+
+        var message = Assert.Throws<ContentException>(() => Render(clip)).Message;
+
+        Assert.Contains(clip.Name, message);
+        Assert.Contains(reason, message);
+    }
+
+    public void Dispose() => _studio.Dispose();
+
+    private short[] Render(AudioClip clip) => Synthesiser.Render(_studio.Content, clip);
+}
