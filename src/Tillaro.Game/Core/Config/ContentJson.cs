@@ -16,6 +16,10 @@ public static class ContentJson
             new FromText<Sprite>(name => Sprite.Exists(name)
                 ? Sprite.Named(name)
                 : throw new FormatException($"there is no picture \"{name}\"")),
+            new FromText<AudioClip>(name => AudioClip.Exists(name)
+                ? new AudioClip(name)
+                : throw new FormatException($"there is no sound \"{name}\"")),
+            new FromText<AudioMixerGroup>(parameter => App.Mixer.Group(parameter)),
             new FromText<Color>(Color.Parse),
         },
     };

@@ -3,6 +3,7 @@ namespace Tillaro.Game.UI;
 /// <summary>Gives the node it sits on a click sound.</summary>
 public sealed class ButtonSound : Component, IClickHandler
 {
-    // WIRE(SoundsController): add `public ClickSoundType sound { get; init; }` and play it.
-    public void OnPointerClick() { }
+    public ClickSoundType sound { get; init; }
+
+    public void OnPointerClick() => SoundsController.Instance.PlayClickSound(sound);
 }

@@ -92,7 +92,7 @@ public abstract class BaseWindow : Node
 
     protected virtual void PlayShowAnimation()
     {
-        // WIRE(SoundsController): PlayWindowSound(Window).
+        SoundsController.Instance.PlayWindowSound(WindowSoundType.Window);
         Active = true;
         Panel.PopIn().OnComplete(() => IsVisible = true);
         Backdrop.FadeTo(BackdropAlpha, Motions.FadeSeconds);

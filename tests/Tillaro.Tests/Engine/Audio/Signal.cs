@@ -15,8 +15,14 @@ internal sealed class Signal(float[] stereo)
     public float LargestStep => Mono.Zip(Mono.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
     /// <summary>The level of the loudest tenth of a second, in decibels.</summary>
-    public double Loudness =>
-        10 * Math.Log10(Mono.Chunk(Rate / 10).Max(part => part.Sum(sample => sample * sample)) / (Rate / 10));
+    public double Loudness
+    {
+        get
+        {
+            var hundredths = Mono.Chunk(Rate / 100).Select(part => part.Sum(sample => sample * sample)).ToList();
+            return 10 * Math.Log10(hundredths.Select((_, i) => hundredths.Skip(i).Take(10).Sum()).Max() / (Rate / 10));
+        }
+    }
 
     public static Signal Of(short[] samples) => new([.. samples.Select(sample => sample / (float)short.MaxValue)]);
 

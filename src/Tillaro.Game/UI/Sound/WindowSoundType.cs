@@ -1,0 +1,7 @@
+namespace Tillaro.Game.UI;
+
+public enum WindowSoundType
+{
+    PopUp = 0,
+    Window = 1,
+}
