@@ -1,0 +1,37 @@
+namespace Tillaro.Game.Farm;
+
+/// <summary>The truck that waits for the crop, carts it off and comes back with seeds. It starts inactive.</summary>
+public sealed partial class CarFX : Node
+{
+    private Vector2 _resetPosition;
+
+    /// <summary>Null until it has played anything.</summary>
+    public CarFXState? State { get; private set; }
+
+    public void PlayFX(CarFXState state)
+    {
+        // WIRE(SoundsController): PlayCarSound(Out) for EmptyOut and VegetablesOut, PlayCarSound(In) for SeedsIn and EmptyIn.
+        State = state;
+        _vegetables.Active = state is CarFXState.VegetablesIdle or CarFXState.VegetablesOut;
+        _seeds.Active = state == CarFXState.SeedsIn;
+        _animator.Play(state.ToString());
+    }
+
+    protected override void Awake() => _resetPosition = Position;
+
+    private static void OnCarVegetablesOut()
+    {
+        // WIRE(GameControllerN): GameControllerN.Instance.OnCarVegetablesOut();
+    }
+
+    private static void OnCarSeedsCome()
+    {
+        // WIRE(GameControllerN): GameControllerN.Instance.OnCarSeedsCome();
+    }
+
+    private void HideCar()
+    {
+        Active = false;
+        Position = _resetPosition;
+    }
+}

@@ -1,0 +1,16 @@
+using Tillaro.Game.UI;
+
+namespace Tillaro.Game.Farm;
+
+/// <summary>Makes a click on the banjo man or on the cloud offer that event.</summary>
+public sealed class ButtonBanjo(BanjoWindowMode mode) : ButtonWindow(WindowType.Banjo)
+{
+    public BanjoWindowMode Mode => mode;
+
+    public override void OnPointerClick()
+    {
+        // WIRE(TutorialManager): UpdateStep(mode == BanjoWindowMode.Rain ? TutorialAction.ClickCloud : TutorialAction.ClickBanjoMan);
+        // WIRE(BanjoWindow): WindowsController.GetWindowWithType<BanjoWindow>().SetMode(mode);
+        base.OnPointerClick();
+    }
+}
