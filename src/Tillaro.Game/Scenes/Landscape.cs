@@ -20,7 +20,8 @@ public sealed class Landscape : Node
         ("tree", 1180, -80, 1), ("tree", 760, -620, 1), ("bush", 1400, -480, 1), ("pine", 1120, -760, 1),
     ];
 
-    private static readonly string[] _meadow = ["tuft", "tuft", "flower-white", "tuft", "flower-pink", "tuft", "stone"];
+    private static readonly string[] _meadow =
+        ["tuft", "tuft", "flower-white", "tuft", "flower-pink", "tuft", "stone", "tuft", "flower-white", "tuft", "tuft"];
 
     private readonly Node[] _clouds;
     private readonly Node[] _butterflies;

@@ -61,8 +61,8 @@ public sealed class ButtonFace : Image
     {
         var room = Size - new Vector2(2 * Margin, Margin + 2 * Lift);
         var iconSide = hasCaption ? Math.Min(room.Y * 0.72f, LargestIconBesideText) : Math.Min(Size.X, Size.Y) * 0.7f;
-        var iconRoom = Icon is null ? 0 : iconSide + 6;
-        _icon.Sized(iconSide).At(hasCaption ? (iconSide - room.X) / 2 : 0, Lift);
+        var iconRoom = Icon is null ? 0 : iconSide + 12;
         Caption.Sized(room.X - iconRoom, room.Y).At(iconRoom / 2, Lift);
+        _icon.Sized(iconSide).At(hasCaption ? (iconSide - iconRoom - Caption.TextBounds.Size.X) / 2 : 0, Lift);
     }
 }

@@ -1,0 +1,48 @@
+using Tillaro.Game;
+
+namespace Tillaro.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return CommandLine.Run(arguments, Play);
+        }
+        catch (StartupException exception)
+        {
+            DesktopDevice.Complain(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        if (!Directory.Exists(options.ContentFolder))
+            throw new StartupException($"the content folder {options.ContentFolder} does not exist");
+
+        var workers = new ThreadPoolWorkers();
+        workers.Run(StageRenderer.WarmUp);
+
+        using var quitSignals = new QuitSignals();
+        using var dataFolder = DataFolder.Claim(options.DataFolder);
+        using var window = new GameWindow(options.WindowSize);
+        var runtime = TillaroGame.CreateRuntime(
+            new Host
+            {
+                Clock = new SystemClock(),
+                Device = new DesktopDevice { IsDevelopment = options.IsDevelopment },
+                Disk = new LocalDisk(options.DataFolder),
+                Content = new ContentFolder(options.ContentFolder),
+                Dice = new Dice(new Random()),
+                CosmeticDice = new Dice(new Random()),
+                Workers = workers,
+            },
+            window.PixelSize);
+
+        TillaroGame.Start(new GameOptions { Edition = options.Edition });
+        using var loop = new GameLoop(runtime, window, quitSignals);
+        loop.Run();
+    }
+}
