@@ -16,6 +16,7 @@ public sealed class FileStore
     private readonly Action _writeInBackground;
     private readonly OrderedDictionary<string, byte[]> _queued = [];
     private readonly HashSet<string> _failing = [];
+    private readonly Dictionary<string, string> _owedCopies = [];
     private readonly Lock _writing = new();
     private volatile bool _isScheduled;
     private volatile bool _hasFailures;
@@ -65,6 +66,23 @@ public sealed class FileStore
         {
             Write(path, text);
             WriteOut(path);
+        }
+    }
+
+    /// <summary>Copies what the file holds now. Should that fail, the file is not replaced until it has succeeded.</summary>
+    public void KeepCopy(string path, string copyPath)
+    {
+        lock (_writing)
+        {
+            _owedCopies.TryAdd(path, copyPath);
+            try
+            {
+                MakeOwedCopy(path);
+            }
+            catch (IOException exception)
+            {
+                Log.Error($"Cannot copy {path}, and will not replace it before that is done: {exception.Message}");
+            }
         }
     }
 
@@ -154,6 +172,7 @@ public sealed class FileStore
 
         try
         {
+            MakeOwedCopy(path);
             _disk.Replace(path, bytes);
             _failing.Remove(path);
             lock (_queued)
@@ -169,6 +188,14 @@ public sealed class FileStore
         }
 
         _hasFailures = _failing.Count > 0;
+    }
+
+    private void MakeOwedCopy(string path)
+    {
+        if (_owedCopies.TryGetValue(path, out var copyPath) && _disk.Read(path) is { } bytes)
+            _disk.Replace(copyPath, bytes);
+
+        _owedCopies.Remove(path);
     }
 
     private byte[]? Queued(string path)
