@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Tillaro.Game.Core;
+
+/// <summary>
+/// An amount of any size: a whole part and a count of hundredths with a sign of its own, so 5 with -30 is 4.70.
+/// Comparisons see only the whole part. Methods change the amount for all who hold it; operators make a new one.
+/// </summary>
+public sealed partial class InfInt : IComparable, IComparable<InfInt>
+{
+    public static readonly InfInt Zero = new InfInt(0).Frozen();
+    public static readonly InfInt One = new InfInt(1).Frozen();
+    public static readonly InfInt OneHundred = new InfInt(100).Frozen();
+
+    /// <summary>The gold of one crop from which seeds follow the steeper formula.</summary>
+    public static readonly InfInt SeedsFormulaSeparator = new InfInt(10_000_000_000_000_000).Frozen();
+
+    private BigInteger _value;
+    private int _modulo;
+    private bool _isFrozen;
+
+    public InfInt() { }
+
+    public InfInt(long value) => _value = value;
+
+    /// <exception cref="FormatException">The text is not a whole number.</exception>
+    public InfInt(string value) => _value = Parse(value);
+
+    public InfInt(InfInt other) => Set(other);
+
+    public InfInt(BigInteger value, int modulo) => Assign(value, modulo);
+
+    public static bool operator ==(InfInt? a, InfInt? b) => a is null ? b is null : a.Equals(b);
+
+    public static bool operator !=(InfInt? a, InfInt? b) => !(a == b);
+
+    public static bool operator >(InfInt a, InfInt b) => a._value > b._value;
+
+    public static bool operator <(InfInt a, InfInt b) => a._value < b._value;
+
+    public static bool operator >=(InfInt a, InfInt b) => a._value >= b._value;
+
+    public static bool operator <=(InfInt a, InfInt b) => a._value <= b._value;
+
+    /// <summary>Makes this amount a constant that can be shared: changing it in place is an error from now on.</summary>
+    public InfInt Frozen()
+    {
+        _isFrozen = true;
+        return this;
+    }
+
+    public void Set(int n) => Assign(n, 0);
+
+    public void Set(InfInt v) => Assign(v._value, v._modulo);
+
+    /// <exception cref="FormatException">The object is not a saved amount.</exception>
+    public void Set(JsonObject json) => Assign(Parse(json.RequireString("value")), json.GetInt("modulo"));
+
+    public JsonObject Serialize() => new() { ["value"] = ToFullString(), ["modulo"] = _modulo };
+
+    /// <inheritdoc cref="Set(JsonObject)"/>
+    public void Deserialize(JsonObject json) => Set(json);
+
+    public int CompareTo(InfInt? other) => other is null ? 1 : Math.Sign(_value.CompareTo(other._value));
+
+    public int CompareTo(object? obj) =>
+        obj is null or InfInt ? CompareTo((InfInt?)obj) : throw new ArgumentException("Object is not InfInt");
+
+    public override bool Equals(object? obj) => obj is InfInt other && _value == other._value;
+
+    public override int GetHashCode() => _value.GetHashCode();
+
+    private static BigInteger Parse(string text) =>
+        BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"\"{text}\" is not a whole number");
+
+    /// <summary>Every change ends here. Whole hundreds of the hundredths are carried over.</summary>
+    private InfInt Assign(BigInteger value, BigInteger hundredths)
+    {
+        if (_isFrozen)
+            throw new InvalidOperationException($"The shared amount {ToFullString()} cannot be changed; change a copy.");
+
+        var (carry, rest) = BigInteger.DivRem(hundredths, 100);
+        if (!carry.IsZero)
+            value += carry;
+
+        if (value != _value)
+            ForgetTexts();
+
+        (_value, _modulo) = (value, (int)rest);
+        return this;
+    }
+}
