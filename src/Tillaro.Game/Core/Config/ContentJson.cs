@@ -10,6 +10,8 @@ public static class ContentJson
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
         Converters =
         {
             new JsonStringEnumConverter(),
@@ -21,6 +23,7 @@ public static class ContentJson
                 : throw new FormatException($"there is no sound \"{name}\"")),
             new FromText<AudioMixerGroup>(parameter => App.Mixer.Group(parameter)),
             new FromText<Color>(Color.Parse),
+            new FromPair(),
         },
     };
 
@@ -37,12 +40,26 @@ public static class ContentJson
         }
     }
 
-    private sealed class FromText<T>(Func<string, T> parse) : JsonConverter<T>
+    private abstract class Reader<T> : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            parse(reader.GetString() ?? "");
+        // A null in a list of pictures is then refused like any other bad name.
+        public override bool HandleNull => true;
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException("Content is only ever read.");
+    }
+
+    private sealed class FromText<T>(Func<string, T> parse) : Reader<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            parse(reader.GetString() ?? "");
+    }
+
+    private sealed class FromPair : Reader<Vector2>
+    {
+        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+                ? new Vector2(x, y)
+                : throw new FormatException("a point must be written as [x, y]");
     }
 }

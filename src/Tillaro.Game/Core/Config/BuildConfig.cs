@@ -1,0 +1,29 @@
+using Tillaro.Game.Social.Network;
+
+namespace Tillaro.Game.Core.Config;
+
+/// <summary>What differs from one build of the game to another.</summary>
+public sealed class BuildConfig : ConfigRecord<BuildConfig>
+{
+    public required string FbAppLink { get; set; }
+
+    public required string FbProAppLink { get; set; }
+
+    public required ConfigAndroid android { get; set; }
+
+    public required ConfigIos iOS { get; set; }
+
+    public required ConfigWebGLOK webOK { get; set; }
+
+    public ConfigAdmob AdmobAndroid { get; set; } = new();
+
+    public ConfigAdmob AdmobIOS { get; set; } = new();
+
+    public required SocialNetworkType usingSocialNetwork { get; set; }
+
+    public string GetPlatformVersion() => "android; " + App.Device.AppVersion;
+
+    public string GetVersion() => android.version;
+
+    public string GetHmacKey() => webOK.webHmacLive;
+}
