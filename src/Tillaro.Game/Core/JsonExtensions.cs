@@ -56,6 +56,52 @@ public static class JsonExtensions
             ? Helper.FromUnixTimeMs(ms)
             : throw WrongKind(key, "a time");
 
+    /// <summary>Null when the key is missing.</summary>
+    public static DateTime? GetTime(this JsonObject obj, string key) => obj.ContainsKey(key) ? obj.RequireTime(key) : null;
+
+    /// <summary>Stores a time as Unix milliseconds, and nothing at all for no time.</summary>
+    public static void SetTime(this JsonObject obj, string key, DateTime? time)
+    {
+        if (time is { } value)
+            obj[key] = Helper.ToUnixTimeMs(value);
+    }
+
+    public static bool RequireBool(this JsonObject obj, string key) =>
+        obj[key] is null ? throw WrongKind(key, "true or false") : obj.GetBool(key);
+
+    /// <summary>A new amount from its saved form.</summary>
+    public static InfInt RequireAmount(this JsonObject obj, string key)
+    {
+        var amount = new InfInt();
+        amount.Set(obj.RequireObject(key));
+        return amount;
+    }
+
+    /// <summary>A member by its name in any case; a text that names none gives <paramref name="unknown"/>.</summary>
+    public static T RequireEnum<T>(this JsonObject obj, string key, T unknown)
+        where T : struct, Enum => Helper.ParseEnum(obj.RequireString(key), unknown);
+
+    /// <summary>The elements, each of which must be an object.</summary>
+    public static IEnumerable<JsonObject> Objects(this JsonArray array) =>
+        array.Select((element, i) => element as JsonObject ?? throw new FormatException($"entry {i + 1} must be an object"));
+
+    /// <summary>Null when the text is not JSON, or holds a key twice.</summary>
+    public static JsonNode? TryParse(string? text)
+    {
+        try
+        {
+            return Parse(text ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <exception cref="JsonException">The text is not JSON, or holds a key twice.</exception>
+    public static JsonNode? Parse(string text) =>
+        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+
     /// <summary>Compact JSON, with nothing escaped that need not be.</summary>
     public static string ToText(this JsonNode node) => node.ToJsonString(_plainText);
 
