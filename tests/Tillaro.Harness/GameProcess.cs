@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace Tillaro.Harness;
+
+/// <summary>The real executable, started from the folder of the running program.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _logFolder;
+    private readonly DateTime _startTime = DateTime.UtcNow;
+    private readonly Task<string> _errors;
+
+    /// <param name="videoDriver">Null for the real display.</param>
+    public GameProcess(string dataFolder, string[]? arguments = null, string? videoDriver = "dummy", string? executable = null)
+    {
+        executable ??= Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "tillaro.exe" : "tillaro");
+        var start = new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. arguments ?? []]) { RedirectStandardError = true };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (videoDriver is not null)
+            start.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
+
+        _logFolder = Path.Combine(dataFolder, "ourLogs");
+        Process = Process.Start(start) ?? throw new InvalidOperationException($"Cannot start {executable}.");
+        _errors = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+
+    /// <summary>What it wrote to the error stream; waits for its end.</summary>
+    public string[] ErrorLines => _errors.Result.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    public void WaitForFarm() => WaitForLogLine("WindowsController awake");
+
+    public void WaitForLogLine(string text)
+    {
+        while (!NewestLog().Contains(text, StringComparison.Ordinal))
+        {
+            if (Process.WaitForExit(5))
+                throw new InvalidOperationException($"The game ended before it logged \"{text}\": {_errors.Result}");
+
+            if (DateTime.UtcNow - _startTime > _patience)
+                throw new TimeoutException($"The game never logged \"{text}\".");
+        }
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {Process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public int WaitForExit() => Process.WaitForExit(_patience) ? Process.ExitCode : throw new TimeoutException("The game did not end.");
+
+    public void Kill()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Process.Dispose();
+    }
+
+    private string NewestLog()
+    {
+        try
+        {
+            if (new DirectoryInfo(_logFolder).GetFiles().MaxBy(file => file.Name) is not { } log || log.LastWriteTimeUtc < _startTime)
+                return "";
+
+            using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            return reader.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}

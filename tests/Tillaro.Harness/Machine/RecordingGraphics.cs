@@ -1,0 +1,20 @@
+namespace Tillaro.Harness;
+
+/// <summary>A graphics device that only notes what it is given.</summary>
+public sealed class RecordingGraphics : IGraphicsDevice
+{
+    public List<Vertex> Vertices { get; } = [];
+
+    public List<Picture> Uploads { get; } = [];
+
+    public ITexture CreateTexture(int width, int height) => new Texture(Uploads);
+
+    public void Draw(ITexture texture, ReadOnlySpan<Vertex> quads) => Vertices.AddRange(quads);
+
+    private sealed class Texture(List<Picture> uploads) : ITexture
+    {
+        public void Upload(int x, int y, Picture picture) => uploads.Add(picture);
+
+        public void Dispose() { }
+    }
+}

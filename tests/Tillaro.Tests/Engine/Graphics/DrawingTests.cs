@@ -1,0 +1,90 @@
+using Tillaro.Game.UI;
+
+namespace Tillaro.Tests.Engine.Graphics;
+
+public sealed class DrawingTests : EngineTest
+{
+    private readonly RecordingGraphics _graphics = new();
+    private readonly StageRenderer _renderer;
+
+    public DrawingTests() => _renderer = new StageRenderer(Rig.Runtime, _graphics);
+
+    [Theory]
+    [InlineData(540, 960, 1080, 1920)]
+    [InlineData(1920, 1080, 3413, 1920)]
+    [InlineData(540, 1200, 1080, 2400)]
+    public void AnyWindowShowsTheWholeCanvasUnstretched(int width, int height, int shownWidth, int shownHeight)
+    {
+        App.Camera.ScreenSize = new Vector2(width, height);
+
+        Assert.Equal(new Vector2(shownWidth, shownHeight), Vector2.Round(App.Camera.Visible.Size));
+        Assert.Equal(new Vector2(-shownWidth, shownHeight), Vector2.Round(2 * App.Camera.ScreenToWorld(Vector2.Zero)));
+    }
+
+    [Fact]
+    public void ArtIsDrawnAnewAtTheWindowsRealPixelSize()
+    {
+        Scene.Add(new Image("icons/gold"));
+        Draw();
+        App.Camera.ScreenSize *= 2;
+        Draw();
+
+        Assert.Equal([128 + 2, 256 + 2], _graphics.Uploads.Select(picture => picture.Width));
+    }
+
+    [Fact]
+    public void AGroupCutsFadesAndGreysWhatItHolds()
+    {
+        Scene.Add(new Node { ClipsChildren = true, Alpha = 0.5f, Greyscale = true }.Sized(64).At(100, 0)).Add(new Image("icons/gems"));
+
+        Draw();
+
+        Assert.Equal([new(608, 928), new(672, 928), new(672, 992), new(608, 992)], _graphics.Vertices.Select(vertex => vertex.Position));
+        Assert.All(_graphics.Vertices, vertex => Assert.Equal(0.5f, vertex.Color.W));
+        Assert.All(_graphics.Uploads.Single().Pixels.Chunk(4), pixel => Assert.True(pixel[0] == pixel[1] && pixel[1] == pixel[2]));
+    }
+
+    [Fact]
+    public void ANineSliceKeepsItsRimAtAnySize()
+    {
+        var rim = Sprite.Named("ui/window").Slice?.Left ?? 0;
+        Scene.Add(Ui.Panel("window", 1000, 400));
+
+        Draw();
+
+        Assert.Equal([40, 40 + rim, 1040 - rim, 1040], _graphics.Vertices.Select(vertex => vertex.Position.X).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("Short", true)]
+    [InlineData("A sentence that has to wrap and shrink a little", true)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", false)]
+    [InlineData("名前 \ud83d\ude00 \0 \ud83d", true)]
+    public void ATextNeverLeavesItsBoxAndTellsWhenItBecameTooSmall(string text, bool fits)
+    {
+        var label = Scene.Add(Ui.Text(Theme.Caption, 400, 110));
+        label.Text = text;
+
+        Draw();
+
+        Assert.Equal(fits, label.Fits);
+        Assert.True(label.Bounds.Contains(label.TextBounds.Min) && label.Bounds.Contains(label.TextBounds.Max));
+        Assert.NotEmpty(_graphics.Vertices);
+    }
+
+    [Fact]
+    public void APictureSurvivesPngAndOtherBytesAreNoPicture()
+    {
+        var picture = new Picture(2, 1, [255, 0, 0, 255, 0, 0, 255, 255]);
+        var png = picture.EncodePng();
+
+        Assert.Equal(picture.Pixels, Picture.Decode(png)?.Pixels);
+        Assert.All([png[..(png.Length / 2)], "<html>"u8.ToArray(), []], (byte[] bytes) => Assert.Null(Picture.Decode(bytes)));
+    }
+
+    private void Draw()
+    {
+        _renderer.Build(complete: true);
+        _renderer.Submit();
+    }
+}

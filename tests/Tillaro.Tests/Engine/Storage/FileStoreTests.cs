@@ -1,0 +1,86 @@
+namespace Tillaro.Tests.Engine.Storage;
+
+public sealed class FileStoreTests : EngineTest
+{
+    [Fact]
+    public void TheNewestWriteWinsAndReadsSeeItBeforeTheDiskDoes()
+    {
+        Rig.Disk.Replaced += Calls.Add;
+        App.Files.Write("data/a", "old");
+        App.Files.Write("data/a", "new");
+        Assert.Equal(("new", null), (App.Files.ReadText("data/a"), Rig.Disk.ReadText("data/a")));
+
+        Rig.Wait(1);
+
+        Assert.Equal("new", Rig.Disk.ReadText("data/a"));
+        Assert.Single(Calls);
+    }
+
+    [Fact]
+    public void AWriteAtOnceAndAPauseWaitForTheDisk()
+    {
+        App.Files.Write("later", "1");
+        App.Files.WriteAtOnce("now", "2");
+        Assert.Equal(["now"], Rig.Disk.Paths);
+
+        Rig.Runtime.SetPaused(true);
+        Assert.Equal(["now", "later"], Rig.Disk.Paths);
+    }
+
+    [Fact]
+    public void AFullDiskKeepsTheOldFileIsLoggedOnceAndIsTriedAgain()
+    {
+        App.Files.WriteAtOnce("a", "old");
+        Rig.Disk.IsFull = true;
+        App.Files.WriteAtOnce("a", "new");
+        Rig.Wait(10);
+        Assert.Equal("old", Rig.Disk.ReadText("a"));
+        Assert.Single(Rig.DebugLog, entry => entry.Category == LogCategory.Error);
+
+        Rig.Disk.IsFull = false;
+        Rig.Wait(3);
+        Assert.Equal("new", Rig.Disk.ReadText("a"));
+    }
+
+    [Fact]
+    public void NoWriteUnderWayBringsADeletedFileBackOrOvertakesANewerOne()
+    {
+        using var folder = new TemporaryFolder();
+        var disk = new LocalDisk(folder.Path);
+        var store = new FileStore(disk, new ThreadPoolWorkers());
+        for (var round = 0; round < 50; round++)
+        {
+            store.Write("deleted", "x");
+            store.Write("raced", "older");
+            Parallel.Invoke(store.Flush, () => store.Delete("deleted"), () => store.WriteAtOnce("raced", "newer"));
+
+            Assert.Null(disk.Read("deleted"));
+            Assert.Equal("newer"u8.ToArray(), disk.Read("raced"));
+        }
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("data/../../outside")]
+    public void NoPathLeadsOutOfTheDataFolder(string path)
+    {
+        using var folder = new TemporaryFolder();
+
+        Assert.Throws<IOException>(() => new LocalDisk(Path.Combine(folder.Path, "inner")).Replace(path, [1]));
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void PreferencesSurviveARestartAndADamagedFileMeansNone()
+    {
+        App.Preferences.SetNumber("volume", 0.5f);
+        App.Preferences.SetNumber("uptime", ulong.MaxValue);
+        Rig.Quit();
+        Rig.Boot();
+        Assert.Equal((0.5f, ulong.MaxValue), (App.Preferences.GetNumber<float>("volume"), App.Preferences.GetNumber<ulong>("uptime")));
+
+        Rig.Disk.WriteText(Preferences.FileName, "{\"volume\":");
+        Rig.Boot();
+        Assert.False(App.Preferences.Has("volume"));
+    }
+}

@@ -1,0 +1,58 @@
+using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
+using Tillaro.Tests.Engine;
+
+namespace Tillaro.Tests.Game.Core;
+
+public sealed class GameLogTests : EngineTest
+{
+    [Fact]
+    public void LinesAndDebugMessagesLandInThisStartsFileInOrder()
+    {
+        GameLogManager.Instance.Init();
+        GameLogManager.Log("Loader", "two");
+        Log.Warning("three");
+
+        Assert.Equal(
+            """
+            03/01/2027 09:00:00 : GameLogManager inited
+            03/01/2027 09:00:00 : [Loader] : two
+            03/01/2027 09:00:00 : {"logType":"Warning","message":"three","stackTrace":""}
+
+            """,
+            Rig.Disk.ReadText($"ourLogs/{GameLogConfig.Instance.fileName}-2027.03.01.09.00.00.txt"));
+        Assert.EndsWith("\"\"}\n\n" + new string('=', 80) + "\n", GameLogManager.GetAllLogs(fromPlugin: false));
+        Assert.Empty(GameLogManager.GetAllLogs(fromPlugin: true));
+    }
+
+    [Fact]
+    public void RotationDropsTheOldestFilesWhateverTheirNames()
+    {
+        using var folder = new TemporaryFolder();
+        var logs = Directory.CreateDirectory(Path.Combine(folder.Path, "ourLogs")).FullName;
+        var kept = GameLogConfig.Instance.logsCount - 1;
+        for (var age = 1; age <= kept + 3; age++)
+        {
+            File.WriteAllText(Path.Combine(logs, $"old-{age}"), "");
+            File.SetLastWriteTimeUtc(Path.Combine(logs, $"old-{age}"), DateTime.UtcNow.AddDays(-age));
+        }
+
+        using var rig = new HeadlessEngine { OtherDisk = new LocalDisk(folder.Path) };
+        rig.Boot();
+        GameLogManager.Instance.Init();
+
+        Assert.Equal(Enumerable.Range(1, kept).Select(age => $"old-{age}"), Directory.GetFiles(logs, "old-*").Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenStopsNothingAndGoesOnLater()
+    {
+        Rig.Disk.IsFull = true;
+        GameLogManager.Instance.Init();
+        Log.Error("lost");
+        Rig.Disk.IsFull = false;
+        GameLogManager.Log("kept");
+
+        Assert.StartsWith("03/01/2027 09:00:00 : kept\n", GameLogManager.GetAllLogs(fromPlugin: false));
+    }
+}
