@@ -10,6 +10,10 @@ public sealed partial class MainScene : Node
     {
         var layers = new SceneLayers(this);
         layers.Scenery.Add(new Landscape());
+
+        // First in the scene, so that it has started before the game controller tells it anything.
+        Insert(0, new MainUIController(layers));
+        layers.Toasts.Add(new PopupManager());
         layers.Windows.Add(new WindowsController().With(CreateWindows()));
     }
 }

@@ -1,3 +1,5 @@
+using Tillaro.Game.UI.Tutorial;
+
 namespace Tillaro.Game.Scenes;
 
 /// <summary>The layers of the main scene, back to front. All share the world's space.</summary>
@@ -5,16 +7,15 @@ public sealed class SceneLayers
 {
     public SceneLayers(Node scene)
     {
-        // WIRE(tutorial): use GamePhysics2DRaycaster and GameGraphicRaycaster.
         var world = scene.Add(new Node { Name = "World" });
-        world.Attach(new Physics2DRaycaster());
+        world.Attach(new GamePhysics2DRaycaster());
         Scenery = world.Add(new Node());
         Characters = world.Add(new Node());
         Field = world.Add(new Node());
         Weather = world.Add(new Node());
 
         var canvas = scene.Add(new Node { Name = "Canvas" });
-        canvas.Attach(new GraphicRaycaster { SortingOrder = 1 });
+        canvas.Attach(new GameGraphicRaycaster { SortingOrder = 1 });
         Hud = canvas.Add(new Node());
         Windows = canvas.Add(new Node());
         Counters = canvas.Add(new Node());

@@ -1,4 +1,5 @@
 using Tillaro.Game.UI;
+using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Farm;
 
@@ -9,7 +10,7 @@ public sealed class ButtonBanjo(BanjoWindowMode mode) : ButtonWindow(WindowType.
 
     public override void OnPointerClick()
     {
-        // WIRE(TutorialManager): UpdateStep(mode == BanjoWindowMode.Rain ? TutorialAction.ClickCloud : TutorialAction.ClickBanjoMan);
+        TutorialManager.Instance.UpdateStep(mode == BanjoWindowMode.Rain ? TutorialAction.ClickCloud : TutorialAction.ClickBanjoMan);
         // WIRE(BanjoWindow): WindowsController.GetWindowWithType<BanjoWindow>().SetMode(mode);
         base.OnPointerClick();
     }

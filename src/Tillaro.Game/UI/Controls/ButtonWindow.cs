@@ -1,3 +1,5 @@
+using Tillaro.Game.UI.Tutorial;
+
 namespace Tillaro.Game.UI;
 
 /// <summary>Makes a click on its node open or close a window.</summary>
@@ -12,6 +14,14 @@ public class ButtonWindow(WindowType targetWindow, ButtonWindow.WindowAction nee
 
     public bool interactable { get; set; } = true;
 
+    private TutorialAction? TutorialReport => targetWindow switch
+    {
+        WindowType.CollectCrop => TutorialAction.ClickCropButton,
+        WindowType.Puzzles => TutorialAction.ClickPuzzlesButton,
+        WindowType.Upgrades => TutorialAction.ClickUpgradesButton,
+        _ => null,
+    };
+
     public virtual void OnPointerClick()
     {
         if (!interactable)
@@ -25,7 +35,9 @@ public class ButtonWindow(WindowType targetWindow, ButtonWindow.WindowAction nee
             return;
         }
 
-        // WIRE(TutorialManager): CollectCrop reports ClickCropButton, Puzzles ClickPuzzlesButton, Upgrades ClickUpgradesButton.
+        if (TutorialReport is { } action)
+            TutorialManager.Instance.UpdateStep(action);
+
         WindowsController.Show(windowClass);
     }
 }

@@ -1,3 +1,5 @@
+using Tillaro.Game.UI.Tutorial;
+
 namespace Tillaro.Game.UI;
 
 /// <summary>
@@ -23,7 +25,8 @@ public abstract class BaseWindow : Node
         protected set
         {
             field = value;
-            // WIRE(TutorialManager): when set to true, UpdateStep(OpenWindow).
+            if (value)
+                TutorialManager.Instance.UpdateStep(TutorialAction.OpenWindow);
         }
     }
 

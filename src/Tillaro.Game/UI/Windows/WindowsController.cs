@@ -24,6 +24,21 @@ public sealed class WindowsController : Node
     /// <summary>The window that was opened last and is still open; it lies in front of the others.</summary>
     public BaseWindow? TopWindow => _allShownWindows is [.., var last] ? _allWindows[last] : null;
 
+    /// <summary>The frontmost window on the screen, which may be one that is still closing.</summary>
+    public BaseWindow? FrontWindow
+    {
+        get
+        {
+            for (var i = Children.Count - 1; i >= 0; i--)
+            {
+                if (Children[i] is BaseWindow { Active: true } window)
+                    return window;
+            }
+
+            return null;
+        }
+    }
+
     public static void Show<T>()
         where T : BaseWindow => Show(typeof(T));
 
@@ -84,6 +99,9 @@ public sealed class WindowsController : Node
 
     /// <summary>Whether it is visible: not yet while it pops in, and still while it pops out.</summary>
     public bool IsWindowOpened(WindowType type) => GetWindowWithType(type) is { IsVisible: true };
+
+    /// <summary>Whether it has been shown and not hidden since, whatever its animation is doing.</summary>
+    public bool IsInOpenList(WindowType type) => GetWindowWithType(type) is { } window && _allShownWindows.Contains(window.GetType());
 
     public void ShowWaitWindow()
     {

@@ -1,0 +1,50 @@
+namespace Tillaro.Game.UI;
+
+/// <summary>The one panel on which all toasts are shown. It never takes input.</summary>
+public sealed class PopupItem : Image
+{
+    private const float StillSeconds = 3;
+    private const float Width = 800;
+    private const float Height = 150;
+
+    private readonly Sprite _ownIcon = Sprite.Named("icons/star");
+    private readonly Image _icon;
+    private readonly Label _text;
+    private Tween? _lastSeq;
+
+    public PopupItem()
+        : base("ui/card-green")
+    {
+        Size = new Vector2(Width, Height);
+        _icon = Add(Ui.Icon(null, 108).At(84 - Width / 2, 3));
+        _text = Add(Ui.Text(Theme.Heading with { Size = 38 }, Width - 190, Height - 34).At(62, 3));
+        this.Concealed().Inactive();
+    }
+
+    /// <summary>The panel has finished with a toast.</summary>
+    public static event Action? OnHide;
+
+    public void Show(PopupEntry entry)
+    {
+        _lastSeq?.Finish();
+        _icon.Sprite = entry.PopupImage ?? _ownIcon;
+        _text.Text = entry.PopupText;
+        Active = true;
+        _lastSeq = this.PopIn().OnComplete(Hide);
+    }
+
+    /// <summary>Of a burst of toasts only the last one stays.</summary>
+    private void Hide()
+    {
+        if (PopupManager.Instance.GetPopupsCount() > 0)
+            Finish();
+        else
+            this.FadeOut().Delay(StillSeconds).OnComplete(Finish);
+    }
+
+    private void Finish()
+    {
+        this.Concealed().Inactive();
+        OnHide?.Invoke();
+    }
+}
