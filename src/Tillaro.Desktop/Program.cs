@@ -42,6 +42,7 @@ internal static class Program
             window.PixelSize);
 
         TillaroGame.Start(new GameOptions { Edition = options.Edition });
+        using var speaker = new Speaker(runtime.Mixer);
         using var loop = new GameLoop(runtime, window, quitSignals);
         loop.Run();
     }

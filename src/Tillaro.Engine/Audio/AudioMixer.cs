@@ -16,11 +16,17 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
     private volatile bool _isPaused;
     private bool _hasDevice;
 
+    public event Action? PauseChanged;
+
     /// <summary>While paused the mix is silent and every sound keeps its place.</summary>
     public bool IsPaused
     {
         get => _isPaused;
-        set => _isPaused = value;
+        set
+        {
+            _isPaused = value;
+            PauseChanged?.Invoke();
+        }
     }
 
     /// <summary>The group whose volume is the parameter of this name. A new one starts at 0 dB.</summary>
@@ -45,7 +51,7 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
             Render(clip, recording);
     }
 
-    /// <summary>Fills the buffer with interleaved stereo. The only member that another thread may call.</summary>
+    /// <summary>Fills the buffer with interleaved stereo. Meant for the sound device's thread.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
