@@ -1,3 +1,5 @@
+using Tillaro.Game.UI;
+
 namespace Tillaro.Game.Farm;
 
 /// <summary>The truck that waits for the crop, carts it off and comes back with seeds. It starts inactive.</summary>
@@ -10,7 +12,11 @@ public sealed partial class CarFX : Node
 
     public void PlayFX(CarFXState state)
     {
-        // WIRE(SoundsController): PlayCarSound(Out) for EmptyOut and VegetablesOut, PlayCarSound(In) for SeedsIn and EmptyIn.
+        if (state is CarFXState.EmptyOut or CarFXState.VegetablesOut)
+            SoundsController.Instance.PlayCarSound(CarFXSoundType.Out);
+        else if (state is CarFXState.EmptyIn or CarFXState.SeedsIn)
+            SoundsController.Instance.PlayCarSound(CarFXSoundType.In);
+
         State = state;
         _vegetables.Active = state is CarFXState.VegetablesIdle or CarFXState.VegetablesOut;
         _seeds.Active = state == CarFXState.SeedsIn;
