@@ -1,4 +1,5 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 
 namespace Tillaro.Game.UI;
 
@@ -13,10 +14,10 @@ public sealed partial class SoundsController
     public bool SoundsIsOn => SfxVolume > 0;
 
     private static float MusicVolume =>
-        App.Preferences.GetNumber<float>(MusicVolumeKey) ?? 1; // WIRE(GameConfig): defaultMusicVolume.
+        App.Preferences.GetNumber<float>(MusicVolumeKey) ?? GameConfig.Instance.defaultMusicVolume;
 
     private static float SfxVolume =>
-        App.Preferences.GetNumber<float>(SfxVolumeKey) ?? 1; // WIRE(GameConfig): defaultSfxVolume.
+        App.Preferences.GetNumber<float>(SfxVolumeKey) ?? GameConfig.Instance.defaultSfxVolume;
 
     public void ChangeMusic() => Switch(MusicVolumeKey, on: !MusicIsOn);
 

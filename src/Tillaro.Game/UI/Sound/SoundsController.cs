@@ -1,4 +1,5 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
 
 namespace Tillaro.Game.UI;
@@ -32,7 +33,7 @@ public sealed partial class SoundsController : Singleton<SoundsController>
     /// <param name="delay">Seconds for which the upgrade has been held; the click rises with them.</param>
     public void PlayUpgradeSound(float delay)
     {
-        var interval = 1f; // WIRE(GameConfig): gameplayUpgrade.BeforeNextSound.
+        var interval = GameConfig.Instance.gameplayUpgrade.BeforeNextSound;
         Play(clickSound, delay switch
         {
             _ when delay < interval => Config.click.longtapClickOne,
