@@ -77,7 +77,12 @@ internal sealed unsafe class Speaker : IDisposable
     private bool TryPlayUntilPaused()
     {
         using var handle = new GCHandle<AudioMixer>(_mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioMixer.Channels,
+            freq = AudioMixer.SampleRate,
+        };
         var stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(handle));
         if (stream is null)

@@ -2,7 +2,7 @@ using Tillaro.Engine.Audio.Synthesis;
 
 namespace Tillaro.Engine.Audio;
 
-/// <summary>Adds up everything that is playing. The game starts sounds; the sound device's thread takes the mix.</summary>
+/// <summary>Adds up everything that is playing. The game starts sounds; the device's thread takes the mix.</summary>
 public sealed class AudioMixer(ContentFolder content, IWorkers workers)
 {
     public const int SampleRate = 44100;

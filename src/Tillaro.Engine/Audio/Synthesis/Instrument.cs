@@ -1,6 +1,6 @@
 namespace Tillaro.Engine.Audio.Synthesis;
 
-/// <summary>Layers of tones that sound together. It remembers the notes it has played, since music repeats them.</summary>
+/// <summary>Layers of tones that sound together. It keeps the notes it has played, as music repeats them.</summary>
 internal sealed class Instrument(Tone[] tones)
 {
     // Envelopes, glides and filters move once per block.

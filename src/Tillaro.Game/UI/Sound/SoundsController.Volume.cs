@@ -36,5 +36,6 @@ public sealed partial class SoundsController
         App.Preferences.SetNumber(key, volume);
     }
 
-    private void SetVolume(string key, float volume) => audioMixer.SetFloat(key, Helper.ConvertLinearToDecibels(volume));
+    private void SetVolume(string key, float volume) =>
+        audioMixer.SetFloat(key, Helper.ConvertLinearToDecibels(volume));
 }

@@ -4,7 +4,7 @@ using Tillaro.Game.Farm;
 
 namespace Tillaro.Game.UI;
 
-/// <summary>Plays every sound of the game. Different sources overlap; on one source a new sound cuts the last.</summary>
+/// <summary>Plays every sound of the game. Sources overlap; on one source a new sound cuts the last.</summary>
 public sealed partial class SoundsController : Singleton<SoundsController>
 {
     public AudioSource clickSound { get; } = new(Config.mixerFields.sfxGroup);
@@ -91,7 +91,7 @@ public sealed partial class SoundsController : Singleton<SoundsController>
     {
         InitAudioMixer();
 
-        // The banjo theme waits until it is called for: it is large, and its short delay is hidden by the cross-fade.
+        // The banjo theme is large and seldom heard, and it renders in the time that the main theme takes to fade.
         audioMixer.Preload(Config.music.mainTheme);
         foreach (var effect in Config.Effects)
             audioMixer.Preload(effect);

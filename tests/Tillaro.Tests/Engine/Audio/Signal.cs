@@ -5,7 +5,8 @@ internal sealed class Signal(float[] stereo)
 {
     private const int Rate = AudioMixer.SampleRate;
 
-    public float[] Mono { get; } = [.. Enumerable.Range(0, stereo.Length / 2).Select(i => (stereo[2 * i] + stereo[2 * i + 1]) / 2)];
+    public float[] Mono { get; } =
+        [.. Enumerable.Range(0, stereo.Length / 2).Select(i => (stereo[2 * i] + stereo[2 * i + 1]) / 2)];
 
     public float Peak { get; } = stereo.Max(Math.Abs);
 

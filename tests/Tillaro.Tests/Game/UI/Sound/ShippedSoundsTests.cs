@@ -51,7 +51,8 @@ public sealed class ShippedSoundsTests : IDisposable
     public void UpgradeClicksRiseInPitch()
     {
         var click = Config.click;
-        AudioClip[] clips = [click.longtapClickOne, click.longtapClickTwo, click.longtapClickThree, click.longtapClickFour];
+        AudioClip[] clips =
+            [click.longtapClickOne, click.longtapClickTwo, click.longtapClickThree, click.longtapClickFour];
 
         var pitches = clips.Select(clip => Render(clip).Pitch()).ToList();
 
