@@ -1,0 +1,38 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Tillaro.Services.Telemetry;
+
+/// <summary>A file with one JSON object a line. When it is full, its older half makes room.</summary>
+internal sealed class JsonLinesFile(string path, int largestSize)
+{
+    private readonly Lock _appending = new();
+
+    /// <summary>The line is on the disk when this returns, or lost when the disk refuses it.</summary>
+    public void Append(JsonObject entry)
+    {
+        // The writer escapes everything but ASCII, so the length is the size in bytes.
+        var line = entry.ToJsonString() + "\n";
+        lock (_appending)
+        {
+            if (App.Files.SizeOf(path) + line.Length > largestSize)
+                App.Files.WriteAtOnce(path, NewerHalf());
+
+            App.Files.TryAppend(path, line);
+        }
+    }
+
+    private string NewerHalf()
+    {
+        try
+        {
+            var bytes = App.Files.ReadBytes(path).AsSpan();
+            var tail = bytes[Math.Max(0, bytes.Length - largestSize / 2)..];
+            return Encoding.UTF8.GetString(tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}
