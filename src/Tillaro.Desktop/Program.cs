@@ -41,7 +41,7 @@ internal static class Program
             },
             window.PixelSize);
 
-        TillaroGame.Start(new GameOptions { Edition = options.Edition });
+        TillaroGame.Start(new GameOptions { Edition = options.Edition, Telemetry = CrashHandler.Install() });
         using var speaker = new Speaker(runtime.Mixer);
         using var loop = new GameLoop(runtime, window, quitSignals);
         loop.Run();

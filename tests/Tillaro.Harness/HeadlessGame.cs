@@ -47,6 +47,7 @@ public sealed partial class HeadlessGame : HeadlessEngine
     {
         var window = WindowsController.GetWindowWithType<T>();
         WaitUntil(() => window is { IsVisible: true, AcceptsInput: true });
+        DismissInterstitial();
         return window;
     }
 

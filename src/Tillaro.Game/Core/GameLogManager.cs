@@ -76,6 +76,9 @@ public sealed class GameLogManager : Singleton<GameLogManager>
 
     private void HandleLog(LogEntry entry)
     {
+        if (entry.Category == LogCategory.Exception)
+            TillaroGame.Options.Telemetry.ReportCrash(entry.Message, entry.StackTrace, isFatal: false);
+
         _fileDebug.Write(entry);
         Write(new JsonObject
         {
@@ -87,7 +90,7 @@ public sealed class GameLogManager : Singleton<GameLogManager>
 
     private void Write(string message)
     {
-        // WIRE(crash reporter): hand it the message.
+        TillaroGame.Options.Telemetry.LogLine(message);
         _fileDebug.Write(new LogEntry(LogCategory.Log, message, " "));
         Append(message);
     }

@@ -29,8 +29,8 @@ public abstract class FramedWindow : BaseWindow
         Page = Panel.Add(Ui.Panel(pageSprite, width - 2 * Rim, height - HeaderHeight - pageTopGap - Rim));
         Page.Y = (Rim - HeaderHeight - pageTopGap) / 2;
 
-        var plate = Panel.Add(Ui.Panel("title-plate", width - 260, 124).At(0, height / 2));
-        Title = plate.Add(new Label(Theme.Title) { Term = titleTerm }.Sized(plate.Size.X - 70, 84).At(0, 6));
+        TitlePlate = Panel.Add(Ui.Panel("title-plate", width - 260, 124).At(0, height / 2));
+        Title = TitlePlate.Add(new Label(Theme.Title) { Term = titleTerm }.Sized(TitlePlate.Size.X - 70, 84).At(0, 6));
 
         CloseButton = Content.Add(new UIButton(OnCloseClicked) { Name = "Close" }.Sized(120).At(width / 2 - 24, height / 2 - 14));
         CloseButton.Add(new Image("ui/close"));
@@ -38,6 +38,8 @@ public abstract class FramedWindow : BaseWindow
 
     /// <summary>Deactivate it in a window that must be answered.</summary>
     public UIButton CloseButton { get; }
+
+    protected Node TitlePlate { get; }
 
     protected Label Title { get; }
 

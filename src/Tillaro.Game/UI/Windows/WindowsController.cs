@@ -1,4 +1,5 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Social.Ads;
 
 namespace Tillaro.Game.UI;
 
@@ -53,7 +54,9 @@ public sealed class WindowsController : Node
             return;
         }
 
-        // WIRE(AdsManager): TryToShowInterstitial, except for Banjo, DailyQuests, CollectCrop, BanjoEnd, FinishCollectCrop, BuySlot.
+        if (!IsSparedInterstitials(window.GetWindowType()))
+            AdsManager.Instance.TryToShowInterstitial();
+
         if (controller._allShownWindows.Contains(windowClass))
             return;
 
@@ -135,4 +138,8 @@ public sealed class WindowsController : Node
     }
 
     protected override void OnDestroy() => _instance = null;
+
+    private static bool IsSparedInterstitials(WindowType type) => type
+        is WindowType.Banjo or WindowType.BanjoEnd or WindowType.CollectCrop or WindowType.FinishCollectCrop
+        or WindowType.DailyQuests or WindowType.BuySlot;
 }
