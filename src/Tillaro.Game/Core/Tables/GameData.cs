@@ -1,3 +1,5 @@
+using Tillaro.Game.Farm;
+
 namespace Tillaro.Game.Core;
 
 /// <summary>The game-data records. They are empty until the loader has filled them.</summary>
@@ -5,9 +7,9 @@ public sealed class GameData
 {
     public static GameData Instance => field ??= new GameData();
 
-    // WIRE(FarmSlotData): public FarmSlotData farmSlotData { get; } = new();
+    public FarmSlotData farmSlotData { get; } = new();
 
-    // WIRE(SlotsUpgradeData): public SlotsUpgradeData slotsUpgradeData { get; } = new();
+    public SlotsUpgradeData slotsUpgradeData { get; } = new();
 
     // WIRE(BoxData): public BoxData boxData { get; } = new();
 
@@ -16,8 +18,8 @@ public sealed class GameData
     /// <summary>In the order in which they are read.</summary>
     public BaseGameData[] All =>
     [
-        // WIRE(FarmSlotData): farmSlotData,
-        // WIRE(SlotsUpgradeData): slotsUpgradeData,
+        farmSlotData,
+        slotsUpgradeData,
 
         // WIRE(BoxData): boxData,
         // WIRE(InAppLotsData): inAppLotsData,
