@@ -1,3 +1,4 @@
+using Tillaro.Game.Core.Loading;
 using Tillaro.Game.Scenes;
 
 namespace Tillaro.Game;
@@ -25,6 +26,6 @@ public static class TillaroGame
     {
         Options = options;
         App.Stage.RegisterScene(MainScene.SceneName, () => new MainScene());
-        App.Stage.LoadScene(MainScene.SceneName);
+        DownloadController.Show();
     }
 }

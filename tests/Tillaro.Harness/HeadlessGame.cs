@@ -1,5 +1,6 @@
 using Tillaro.Game;
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.UI;
 
@@ -20,9 +21,19 @@ public sealed partial class HeadlessGame : HeadlessEngine
     public HeadlessGame Launch()
     {
         Boot();
-        WaitUntil(() => App.Stage.Scene is MainScene);
-        Step();
+        WaitForFarm();
         return this;
+    }
+
+    /// <summary>Plays through the loading scene.</summary>
+    public void WaitForFarm()
+    {
+        var earlierFailures = Device.Failures.Count;
+        WaitUntil(() => App.Stage.Scene is MainScene || Device.Failures.Count > earlierFailures);
+        if (Device.Failures.Count > earlierFailures)
+            throw new InvalidOperationException(Device.Failures[^1]);
+
+        Step();
     }
 
     /// <summary>Quits, stays away for a while and launches again.</summary>
@@ -58,5 +69,9 @@ public sealed partial class HeadlessGame : HeadlessEngine
         Wait(WindowSeconds);
     }
 
-    protected override void OnBoot() => TillaroGame.Start(Options);
+    protected override void OnBoot()
+    {
+        TillaroGame.Start(Options);
+        Configure?.Invoke(GameConfig.Instance);
+    }
 }

@@ -13,7 +13,8 @@ public static class JsonExtensions
 {
     private static readonly JsonSerializerOptions _plainText = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static int GetInt(this JsonObject obj, string key) => obj.ContainsKey(key) ? obj.RequireInt(key) : 0;
+    public static int GetInt(this JsonObject obj, string key, int missing = 0) =>
+        obj.ContainsKey(key) ? obj.RequireInt(key) : missing;
 
     public static float GetFloat(this JsonObject obj, string key) => obj[key] switch
     {
@@ -22,8 +23,9 @@ public static class JsonExtensions
         _ => throw WrongKind(key, "a number"),
     };
 
-    public static bool GetBool(this JsonObject obj, string key) => obj[key]?.GetValueKind() switch
+    public static bool GetBool(this JsonObject obj, string key, bool missing = false) => obj[key]?.GetValueKind() switch
     {
+        null when !obj.ContainsKey(key) => missing,
         null or JsonValueKind.False => false,
         JsonValueKind.True => true,
         _ => throw WrongKind(key, "true or false"),

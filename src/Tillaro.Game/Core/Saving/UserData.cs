@@ -1,3 +1,5 @@
+using Tillaro.Game.Core.Profile;
+
 namespace Tillaro.Game.Core;
 
 /// <summary>Starts the saved managers, and after each frame writes those that have changed.</summary>
@@ -16,7 +18,7 @@ public sealed class UserData : Singleton<UserData>
         Lock = false;
         _managers =
         [
-            // WIRE(ProfileManager): ProfileManager.Instance,
+            ProfileManager.Instance,
 
             // WIRE(PuzzleManager): PuzzleManager.Instance,
 

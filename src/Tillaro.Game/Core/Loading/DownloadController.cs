@@ -1,0 +1,139 @@
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.UI;
+
+namespace Tillaro.Game.Core.Loading;
+
+/// <summary>The loading scene: reads the content, starts the saved managers and hands over to the farm.</summary>
+public sealed partial class DownloadController : Node
+{
+    public const string SceneName = "DownloadScene";
+
+    private int _totalStages;
+    private volatile string? _failure;
+
+    /// <summary>The stages still to run. What is queued before the scene starts runs before the usual ones.</summary>
+    public static Queue<LoadingStage> LoadingStages => field ??= new Queue<LoadingStage>();
+
+    /// <summary>From 0 to 1, as the bar shows it.</summary>
+    public float Progress => _progressBar.Value;
+
+    public static void Show() => App.Stage.ShowScene(new DownloadController { Name = SceneName });
+
+    /// <summary>Forgets what the managers hold and loads everything again. What has not been saved is lost.</summary>
+    public static void RestartGame()
+    {
+        SaveFile.IsWritingSuspended = true;
+        if (WindowsController.Exists)
+            WindowsController.Instance.Reset();
+
+        // WIRE(UpgradeManager): UpgradeManager.Instance.Reset();
+
+        // WIRE(PuzzleManager): PuzzleManager.Instance.Reset();
+        DataStorageManager.Instance.ResetAll();
+        // WIRE(TutorialManager): TutorialManager.Instance.Reset();
+
+        // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.Reset();
+        // WIRE(LoginBonusManager): LoginBonusManager.Instance.Reset();
+
+        // At once, so that the farm never runs a frame on emptied tables.
+        Show();
+    }
+
+    protected override void Awake()
+    {
+        SaveFile.IsWritingSuspended = true;
+        Attempt(() => GameLogManager.Instance.Init());
+    }
+
+    protected override void OnEnable() => Log.Written += FailOnFault;
+
+    protected override void OnDisable() => Log.Written -= FailOnFault;
+
+    protected override void Start()
+    {
+        App.Dispatcher.Post(() => Log.Info("Kostyl, chtoby singlton zhil pri smene scen i initializirovalsya v osnovnom potoke"));
+        App.Device.Settings.MultiTouchEnabled = false;
+        App.Device.Settings.KeepScreenAwake = true;
+        App.Device.Settings.TargetFrameRate = 60;
+        Attempt(StartServices);
+
+        LoadingStages.Enqueue(LoadingStage.LoadGameData);
+        LoadingStages.Enqueue(LoadingStage.LoadStorages);
+        LoadingStages.Enqueue(LoadingStage.LoadGame);
+        StartRoutine(ProcessLoading());
+    }
+
+    private static void StartServices()
+    {
+        // These are read on first use. Using them now brings a bad file to light while the loading can still stop.
+        _ = (GameConfig.Instance, BuildConfig.Instance, SpriteConfig.Instance);
+        foreach (var language in Localizer.Languages)
+            Localizer.Get("LanguageCode", language);
+
+        ServerTime.Instance.Init();
+        EncryptingManager.Instance.Init();
+        // WIRE(SocialInterface): SocialInterface.Instance.Init();
+    }
+
+    private IEnumerator<Wait> ProcessLoading()
+    {
+        _totalStages = LoadingStages.Count;
+        while (_failure is null && LoadingStages.TryDequeue(out var stage))
+        {
+            Log.Info($"===> stage: {stage}");
+            GameLogManager.Log(nameof(DownloadController), $"===> stage: {stage}");
+            var steps = StepsOf(stage);
+            var hasMore = true;
+            while (Attempt(() => hasMore = steps.MoveNext()) && hasMore)
+                yield return steps.Current;
+
+            ShowStageProgress(1);
+        }
+
+        if (_failure is { } failure)
+        {
+            Log.Error("LOADING FAILED!");
+            Log.Error(failure);
+            ShowFailure(failure);
+            App.Device.ReportFailure("LOADING FAILED! " + failure);
+        }
+    }
+
+    private IEnumerator<Wait> StepsOf(LoadingStage stage) => stage switch
+    {
+        LoadingStage.LoadGameData => LoadGameData(),
+        LoadingStage.LoadStorages => LoadStorages(),
+        _ => LoadGame(),
+    };
+
+    /// <summary>Runs a piece of the loading unless it has failed. Whatever the piece throws fails it.</summary>
+    private bool Attempt(Action piece)
+    {
+        try
+        {
+            if (_failure is null)
+                piece();
+        }
+        catch (ContentException exception)
+        {
+            _failure ??= exception.Message;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            _failure ??= exception.Message;
+        }
+
+        return _failure is null;
+    }
+
+    /// <summary>The engine logs a missing picture, text or scene and goes on, which the loading must not.</summary>
+    private void FailOnFault(LogEntry entry)
+    {
+        if (entry.Category == LogCategory.Exception)
+            _failure ??= entry.Message;
+    }
+
+    private void ShowStageProgress(float share) =>
+        _progressBar.Value = Math.Clamp((_totalStages - LoadingStages.Count - 1 + share) / _totalStages, 0, 1);
+}

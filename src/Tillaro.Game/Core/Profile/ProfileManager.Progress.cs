@@ -1,0 +1,83 @@
+using Tillaro.Game.UI.Tutorial;
+
+namespace Tillaro.Game.Core.Profile;
+
+public sealed partial class ProfileManager
+{
+    private ProgressStep _progress;
+    private TutorialStep _tutorialState;
+
+    public ProgressStep Progress
+    {
+        get => _progress;
+        set
+        {
+            _progress = value;
+            OnProgressStep?.Invoke(value);
+        }
+    }
+
+    public TutorialStep TutorialState
+    {
+        get => _tutorialState;
+        set
+        {
+            _tutorialState = value;
+            if (value == TutorialStep.OpenPuzzles)
+                Progress = ProgressStep.Puzzles;
+
+            // WIRE(MainUIController): ActivateFBPhone() when the value is ActivateCloud.
+            // WIRE(GameControllerN): CheckCrossPromoState() when the controller exists.
+            MarkAsDirty();
+        }
+    }
+
+    /// <summary>A day that has begun counts as a whole one.</summary>
+    public int DaysFromStartPlaying() => FirstTimeInGame is { } first ? (int)Math.Ceiling((ServerTime.Now - first).TotalDays) : 1;
+
+    public void ChangeGameLanguage(string language)
+    {
+        GameLogManager.Log($"ProfileManager Change Game Language from {Localizer.CurrentLanguage} to {language}");
+        Localizer.CurrentLanguage = language;
+        DumpData();
+        // WIRE(TutorialManager): the active step, if there is one, does UpdateTutorialText().
+        OnLanguageChanged?.Invoke();
+    }
+
+    public void SaveGameExitTime()
+    {
+        GameLogManager.Log("ProfileManager Save Game Exit Time");
+        GameExitTime = ServerTime.Now;
+        DumpData();
+    }
+
+    public void MarkSlotBought()
+    {
+        SecondSlotBought = true;
+        DumpData();
+    }
+
+    public void RemoveAds() => SetAdsRemoved(true);
+
+    public void EnableAds() => SetAdsRemoved(false);
+
+    /// <summary>Only the log keeps the answer.</summary>
+    public void SetAdsConsent(bool consent)
+    {
+        MarkAsDirty();
+        GameLogManager.Log($"ProfileManager ads consent = {consent}");
+    }
+
+    public void OnFbInappEventSend()
+    {
+        FBInappEventSended = true;
+        MarkAsDirty();
+    }
+
+    private void SetAdsRemoved(bool removed)
+    {
+        AdsRemoved = removed;
+        MarkAsDirty();
+        OnAdsRemoved?.Invoke();
+    }
+}

@@ -1,0 +1,69 @@
+using Tillaro.Game.Progression.Puzzles;
+
+namespace Tillaro.Game.Core.Profile;
+
+public sealed partial class ProfileManager
+{
+    private int _offlineRating;
+
+    public bool FacebookLoginBonusReceived { get; set; }
+
+    public bool FacebookQuestInitialized { get; set; }
+
+    public int FacebookQuestProgress { get; set; }
+
+    public int FacebookStartFriendAmount { get; set; }
+
+    public int FacebookFriendsAmount { get; set; }
+
+    public CrossPromoState CrossPromo { get; set; }
+
+    public bool CrossPromoRedirectEventSended { get; set; }
+
+    /// <summary>The points earned while no rating was at hand to add them to.</summary>
+    public int GetOfflineRating() => _offlineRating;
+
+    public void IncreaseOfflineRating()
+    {
+        _offlineRating++;
+        MarkAsDirty();
+    }
+
+    public void ResetOfflineRating()
+    {
+        _offlineRating = 0;
+        MarkAsDirty();
+    }
+
+    public void OnCrossPromoWindowShown()
+    {
+        if (CrossPromo == CrossPromoState.Rewarded)
+            return;
+
+        // WIRE(AnalyticsManager): send the cross-promotion button event when CrossPromo is CannotGetReward.
+        CrossPromo = CrossPromoState.CanGetReward;
+        DumpData();
+    }
+
+    public void OnCrossPromoGetReward()
+    {
+        CrossPromo = CrossPromoState.Rewarded;
+        DumpData();
+    }
+
+    public void OnCrossPromoRedirect()
+    {
+        CrossPromoRedirectEventSended = true;
+        DumpData();
+    }
+
+    /// <summary>Parts for the best puzzle that is still blocked, or else the best of all. Empty when none is visible.</summary>
+    public PuzzlePack GetPuzzleForFacebookQuest()
+    {
+        // WIRE(PuzzleManager): core wires this one.
+        return new PuzzlePack();
+    }
+
+    /// <summary>A grant of parts of one goods' puzzle.</summary>
+    public sealed record PuzzlePack(int GoodsId = 0, int Amount = 0, PuzzleType TargetPuzzleType = PuzzleType.Blocked);
+}
