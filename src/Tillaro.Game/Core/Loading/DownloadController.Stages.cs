@@ -3,6 +3,9 @@ using System.Text.Json.Nodes;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Scenes;
+using Tillaro.Game.Social.Ads;
+using Tillaro.Game.Social.Analytics;
+using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Core.Loading;
 
@@ -64,10 +67,10 @@ public sealed partial class DownloadController
         var config = GameConfig.Instance;
         ServerTime.Instance.Init();
         UserData.Instance.Init();
-        // WIRE(SoundsController): SoundsController.Instance.Init();
+        SoundsController.Instance.Init();
         config.Init();
-        // WIRE(AnalyticsManager): SendEventGameLaunch(config.specialOffersSettings[0].withTimer);
-        // WIRE(AdsManager): AdsManager.Instance.Init();
+        AnalyticsManager.Instance.SendEventGameLaunch(config.specialOffersSettings[0].withTimer);
+        AdsManager.Instance.Init();
         if (config.isProVersion)
             ProfileManager.Instance.RemoveAds();
     }

@@ -1,5 +1,6 @@
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.UI;
+using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Core.Loading;
 
@@ -30,7 +31,7 @@ public sealed partial class DownloadController : Node
 
         // WIRE(PuzzleManager): PuzzleManager.Instance.Reset();
         DataStorageManager.Instance.ResetAll();
-        // WIRE(TutorialManager): TutorialManager.Instance.Reset();
+        TutorialManager.Instance.Reset();
 
         // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.Reset();
         // WIRE(LoginBonusManager): LoginBonusManager.Instance.Reset();

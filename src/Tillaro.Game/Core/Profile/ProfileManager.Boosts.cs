@@ -1,3 +1,5 @@
+using Tillaro.Game.UI;
+
 namespace Tillaro.Game.Core.Profile;
 
 // The ends of rain and likes stay stored after they have passed: an absence is paid at the boosted rate up to them.
@@ -22,7 +24,7 @@ public sealed partial class ProfileManager
         _banjoOldmanEndTime = ServerTime.Now + (Config.isProVersion ? banjo.ProDuration : banjo.GetBanjoOldmanDuration());
         if (Config.isProVersion)
         {
-            // WIRE(SoundsController): play the banjo music theme.
+            SoundsController.Instance.PlayMusicTheme(MusicTheme.Banjo);
             return;
         }
 

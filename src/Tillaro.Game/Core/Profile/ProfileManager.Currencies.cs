@@ -1,3 +1,5 @@
+using Tillaro.Game.Social.Analytics;
+
 namespace Tillaro.Game.Core.Profile;
 
 // Spending is adding a negative amount. Only gold is kept from going below zero; callers check the other prices.
@@ -137,7 +139,7 @@ public sealed partial class ProfileManager
             return;
 
         _maxGoldModifierCode = grade;
-        // WIRE(AnalyticsManager): SendEventGoldModifier(Gold.GetEventString());
+        AnalyticsManager.Instance.SendEventGoldModifier(Gold.GetEventString());
         // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.CompleteAction(DailyQuestType.NewLevelGold, 1);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class ProfileManager
         GameLogManager.Log($"ProfileManager Change Game Language from {Localizer.CurrentLanguage} to {language}");
         Localizer.CurrentLanguage = language;
         DumpData();
-        // WIRE(TutorialManager): the active step, if there is one, does UpdateTutorialText().
+        TutorialManager.Instance.ActiveStep?.UpdateTutorialText();
         OnLanguageChanged?.Invoke();
     }
 

@@ -1,4 +1,5 @@
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Analytics;
 
 namespace Tillaro.Game.Core.Profile;
 
@@ -40,7 +41,9 @@ public sealed partial class ProfileManager
         if (CrossPromo == CrossPromoState.Rewarded)
             return;
 
-        // WIRE(AnalyticsManager): send the cross-promotion button event when CrossPromo is CannotGetReward.
+        if (CrossPromo == CrossPromoState.CannotGetReward)
+            AnalyticsManager.Instance.SendEventCrossPromoButtonClicked();
+
         CrossPromo = CrossPromoState.CanGetReward;
         DumpData();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tillaro.Game.Core.Profile;
 using Tillaro.Services.Ads;
 
 namespace Tillaro.Game.Social.Ads;
@@ -14,7 +15,7 @@ public sealed partial class AdmobAdsManager : IInterstitialListener
     /// <summary>The real time of the last ad of either kind, or of the last attempt at an interstitial.</summary>
     private double _interstitialShowTime;
 
-    private static bool AdsRemoved => false; // WIRE(ProfileManager): ProfileManager.Instance.AdsRemoved
+    private static bool AdsRemoved => ProfileManager.Instance.AdsRemoved;
 
     private bool IsInterstitialReady => _interstitial is { IsLoaded: true };
 

@@ -1,4 +1,5 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Social.Analytics;
 using Tillaro.Game.UI;
 
@@ -41,7 +42,7 @@ public sealed class AdsManager
         _adsProvider.Init();
         AdmobAdsManager.OnAdmobCallback += OnAdsCallback;
         GameLogManager.Log("AdsManager inited");
-        // WIRE(ProfileManager): ProfileManager.OnAdsRemoved += HideBanner;
+        ProfileManager.OnAdsRemoved += HideBanner;
     }
 
     public bool CanShowVideo() => _adsProvider?.CanShowVideo() == true;

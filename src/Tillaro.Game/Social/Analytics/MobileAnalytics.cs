@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI.Tutorial;
@@ -10,9 +11,9 @@ namespace Tillaro.Game.Social.Analytics;
 /// <summary>Sends every event as a name with attributes.</summary>
 public sealed class MobileAnalytics(ITelemetry telemetry) : AnalyticsProvider
 {
-    private static int Day => 1; // WIRE(ProfileManager): ProfileManager.Instance.DaysFromStartPlaying()
+    private static int Day => ProfileManager.Instance.DaysFromStartPlaying();
 
-    private static string SessionNumber => 1.ToString(CultureInfo.InvariantCulture); // WIRE(ProfileManager): SessionNumber
+    private static string SessionNumber => ProfileManager.Instance.SessionNumber.ToString(CultureInfo.InvariantCulture);
 
     public void SendEventGemsPurchase(string nameOfItem) =>
         Send(AnalyticsEventKey.BuyForGems, nameOfItem, new() { ["day"] = Day });

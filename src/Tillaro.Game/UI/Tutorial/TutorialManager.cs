@@ -1,4 +1,6 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.Core.Profile;
 
 namespace Tillaro.Game.UI.Tutorial;
 
@@ -57,9 +59,9 @@ public sealed partial class TutorialManager
 
     public void SkipTutorial()
     {
-        // WIRE(GameConfig): GameConfig.Instance.IsTutorialSkipped = true;
+        GameConfig.Instance.IsTutorialSkipped = true;
         Reset();
-        // WIRE(ProfileManager): ProfileManager.Instance.TutorialState = TutorialStep.Completed;
+        ProfileManager.Instance.TutorialState = TutorialStep.Completed;
     }
 
     private void FinishActiveStep(TutorialStepBase step)

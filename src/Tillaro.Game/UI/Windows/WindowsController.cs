@@ -1,4 +1,5 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Social.Ads;
 
 namespace Tillaro.Game.UI;
@@ -64,7 +65,9 @@ public sealed class WindowsController : Node
         controller.Add(window).AcceptsInput = true;
         window.OnShow();
 
-        // WIRE(ProfileManager): OnCrossPromoWindowShown when the type is CrossPromoWindow.
+        if (window.GetWindowType() == WindowType.CrossPromoWindow)
+            ProfileManager.Instance.OnCrossPromoWindowShown();
+
         GameLogManager.Log("WindowsController showing window: " + windowClass.Name);
         OnWindowShow?.Invoke(windowClass);
     }
