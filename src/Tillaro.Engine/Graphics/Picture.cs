@@ -9,7 +9,7 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
 {
     private const int LargestDecodedSide = 4096;
 
-    private SKImageInfo Info => InfoFor(Width, Height);
+    internal SKImageInfo Info => InfoFor(Width, Height);
 
     /// <summary>Reads a PNG or a JPEG; null when the bytes are neither.</summary>
     public static Picture? Decode(byte[] bytes)
