@@ -1,3 +1,5 @@
+using Tillaro.Game.Progression.Offers;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI;
 
@@ -8,6 +10,12 @@ public sealed partial class MainScene
     private static BaseWindow[] CreateWindows() =>
     [
         new WaitWindow(),
+        new PuzzlesWindow(),
+        new GetPuzzlePartWindow(),
+        new CindralSavesFixWindow(),
+        new SpecialOfferWindow(),
+        new AdditionalSpecialOfferWindow(),
+        new SpecialOffersRestoreWindow(),
         new AfterADWindow(),
         new NoAdWindow(),
         new NotEnoughWindow(),

@@ -2,6 +2,8 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.Social.Analytics;
@@ -13,11 +15,11 @@ public sealed partial class DownloadController
 {
     private static IDataStorage[] Storages =>
     [
-        // WIRE(GoodsDataStorage): GoodsDataStorage.Instance,
+        GoodsDataStorage.Instance,
 
         // WIRE(MarketUpgradesDataStorage): MarketUpgradesDataStorage.Instance,
 
-        // WIRE(PuzzlesDataStorage): PuzzlesDataStorage.Instance,
+        PuzzlesDataStorage.Instance,
 
         // WIRE(LoginBonusDataStorage): LoginBonusDataStorage.Instance,
         // WIRE(DailyQuestDataStorage): DailyQuestDataStorage.Instance,

@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
@@ -29,7 +30,7 @@ public sealed partial class DownloadController : Node
 
         // WIRE(UpgradeManager): UpgradeManager.Instance.Reset();
 
-        // WIRE(PuzzleManager): PuzzleManager.Instance.Reset();
+        PuzzleManager.Instance.Reset();
         DataStorageManager.Instance.ResetAll();
         TutorialManager.Instance.Reset();
 

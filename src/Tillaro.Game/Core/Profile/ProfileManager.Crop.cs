@@ -70,6 +70,6 @@ public sealed partial class ProfileManager
             Progress = ProgressStep.Puzzles;
 
         // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.TryToUpdate();
-        // WIRE(special offers): StartSpecialOffer(); its partial file declares OnSpecialOffer, OnSpecialOfferBuy, OnFirstPurchase.
+        StartSpecialOffer();
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class ProfileManager
         ProBanjoClicks = json.GetInt("banjoManTapCount", ProBanjoClicks);
         AdsRemoved = json.GetBool("adsRemoved");
         SpecialOfferIndex = json.GetInt("specialOfferIndex");
+        RestoredSpecialOffers = json.GetInt("restoredSpecialOffers");
         VideoForGemsWatchTime = json.GetTime("videoForGemsWatchTime") ?? VideoForGemsWatchTime;
         VideosForGemsWatched = json.GetInt("videosForGemsWatched");
         AdmobUpdateProcessed = json.GetBool("admobUpdateProcessed");

@@ -58,6 +58,8 @@ public sealed partial class ProfileManager
         json.SetTime("firstTimeInGame", FirstTimeInGame);
         json.SetTime("rateUsShowTime", _rateUsShowTime);
         json.SetTime("specialOfferShowTime", _specialOfferShowTime);
+        if (RestoredSpecialOffers > 0)
+            json["restoredSpecialOffers"] = RestoredSpecialOffers;
         json.SetTime("videoForGemsWatchTime", VideoForGemsWatchTime);
     }
 

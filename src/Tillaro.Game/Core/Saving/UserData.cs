@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Progression.Puzzles;
 
 namespace Tillaro.Game.Core;
 
@@ -20,7 +21,7 @@ public sealed class UserData : Singleton<UserData>
         [
             ProfileManager.Instance,
 
-            // WIRE(PuzzleManager): PuzzleManager.Instance,
+            PuzzleManager.Instance,
 
             // WIRE(UpgradeManager): UpgradeManager.Instance,
 

@@ -1,4 +1,6 @@
 using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Offers;
+using Tillaro.Game.Progression.Puzzles;
 
 namespace Tillaro.Game.Core;
 
@@ -11,9 +13,9 @@ public sealed class GameData
 
     public SlotsUpgradeData slotsUpgradeData { get; } = new();
 
-    // WIRE(BoxData): public BoxData boxData { get; } = new();
+    public BoxData boxData { get; } = new();
 
-    // WIRE(InAppLotsData): public InAppLotsData inAppLotsData { get; } = new();
+    public InAppLotsData inAppLotsData { get; } = new();
 
     /// <summary>In the order in which they are read.</summary>
     public BaseGameData[] All =>
@@ -21,7 +23,7 @@ public sealed class GameData
         farmSlotData,
         slotsUpgradeData,
 
-        // WIRE(BoxData): boxData,
-        // WIRE(InAppLotsData): inAppLotsData,
+        boxData,
+        inAppLotsData,
     ];
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tillaro.Game.Progression.Puzzles;
 
 namespace Tillaro.Game.UI;
 
@@ -40,7 +41,8 @@ public sealed partial class MainUIController
 
     public void ShowPuzzlesNotify(bool show)
     {
-        // WIRE(PuzzleManager): if (show) _puzzlesNotify.SetCount(PuzzleManager.Instance.BoxCount);
+        if (show)
+            _puzzlesNotify.SetCount(PuzzleManager.Instance.BoxCount);
         _puzzlesNotify.SetVisible(show);
     }
 
