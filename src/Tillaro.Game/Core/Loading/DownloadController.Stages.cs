@@ -3,6 +3,8 @@ using System.Text.Json.Nodes;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.Social.Ads;
@@ -21,8 +23,8 @@ public sealed partial class DownloadController
 
         PuzzlesDataStorage.Instance,
 
-        // WIRE(LoginBonusDataStorage): LoginBonusDataStorage.Instance,
-        // WIRE(DailyQuestDataStorage): DailyQuestDataStorage.Instance,
+        LoginBonusDataStorage.Instance,
+        DailyQuestDataStorage.Instance,
     ];
 
     private static void InitGameData(BaseGameData record, string text)

@@ -1,4 +1,6 @@
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
@@ -34,8 +36,8 @@ public sealed partial class DownloadController : Node
         DataStorageManager.Instance.ResetAll();
         TutorialManager.Instance.Reset();
 
-        // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.Reset();
-        // WIRE(LoginBonusManager): LoginBonusManager.Instance.Reset();
+        DailyQuestsManager.Instance.Reset();
+        LoginBonusManager.Instance.Reset();
 
         // At once, so that the farm never runs a frame on emptied tables.
         Show();

@@ -1,3 +1,4 @@
+using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Core.Profile;
@@ -19,7 +20,7 @@ public sealed partial class ProfileManager
     public void ActivateBanjoOldman()
     {
         GameLogManager.Log("ProfileManager Activate Banjo Oldman");
-        // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.CompleteAction(DailyQuestType.Banjo, 1);
+        DailyQuestsManager.Instance.CompleteAction(DailyQuestType.Banjo, 1);
         var banjo = Config.banjoOldman;
         _banjoOldmanEndTime = ServerTime.Now + (Config.isProVersion ? banjo.ProDuration : banjo.GetBanjoOldmanDuration());
         if (Config.isProVersion)
@@ -59,7 +60,7 @@ public sealed partial class ProfileManager
     {
         GameLogManager.Log("ProfileManager Activate Rain");
         _rainEndTime = Extended(IsRainActive() ? _rainEndTime : null, Config.rain.GetRainDuration());
-        // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.CompleteAction(DailyQuestType.Rain, 1);
+        DailyQuestsManager.Instance.CompleteAction(DailyQuestType.Rain, 1);
         MarkAsDirty();
         OnRain?.Invoke();
     }

@@ -1,3 +1,4 @@
+using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Core.Profile;
@@ -69,7 +70,7 @@ public sealed partial class ProfileManager
         if (Config.IsTutorialSkipped || TutorialState == TutorialStep.Completed)
             Progress = ProgressStep.Puzzles;
 
-        // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.TryToUpdate();
+        DailyQuestsManager.Instance.TryToUpdate();
         StartSpecialOffer();
     }
 }

@@ -1,3 +1,4 @@
+using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Social.Analytics;
 
 namespace Tillaro.Game.Core.Profile;
@@ -140,6 +141,6 @@ public sealed partial class ProfileManager
 
         _maxGoldModifierCode = grade;
         AnalyticsManager.Instance.SendEventGoldModifier(Gold.GetEventString());
-        // WIRE(DailyQuestsManager): DailyQuestsManager.Instance.CompleteAction(DailyQuestType.NewLevelGold, 1);
+        DailyQuestsManager.Instance.CompleteAction(DailyQuestType.NewLevelGold, 1);
     }
 }

@@ -1,4 +1,6 @@
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
 
 namespace Tillaro.Game.Core;
@@ -25,8 +27,8 @@ public sealed class UserData : Singleton<UserData>
 
             // WIRE(UpgradeManager): UpgradeManager.Instance,
 
-            // WIRE(DailyQuestsManager): DailyQuestsManager.Instance,
-            // WIRE(LoginBonusManager): LoginBonusManager.Instance,
+            DailyQuestsManager.Instance,
+            LoginBonusManager.Instance,
         ];
         foreach (var manager in _managers)
             manager.Init();

@@ -2,6 +2,7 @@ using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Social.Analytics;
 using Tillaro.Game.UI;
 
@@ -143,7 +144,7 @@ public sealed partial class PuzzleManager
                 break;
         }
 
-        // WIRE(DailyQuestsManager): CompleteAction(DailyQuestType.BuyBox, item.Count).
+        DailyQuestsManager.Instance.CompleteAction(DailyQuestType.BuyBox, item.Count);
         PopupManager.Instance.ShowPopup(item);
         OnAddBox?.Invoke();
     }

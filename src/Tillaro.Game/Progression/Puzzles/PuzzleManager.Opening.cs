@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.Puzzles;
@@ -35,7 +36,7 @@ public sealed partial class PuzzleManager
 
         GameLogManager.Log(isSuper ? "Open super box" : "Open common box");
         ShowPart(DrawPart(isSuper), isSuper ? PuzzleBox.Super : PuzzleBox.Common);
-        // WIRE(DailyQuestsManager): CompleteAction(DailyQuestType.OpenBox, 1).
+        DailyQuestsManager.Instance.CompleteAction(DailyQuestType.OpenBox, 1);
         MarkAsDirty();
     }
 

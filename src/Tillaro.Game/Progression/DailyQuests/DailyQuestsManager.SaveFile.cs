@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+using Tillaro.Game.Core;
+
+namespace Tillaro.Game.Progression.DailyQuests;
+
+public sealed partial class DailyQuestsManager
+{
+    public override JsonObject Serialize()
+    {
+        var json = new JsonObject { ["dailyQuests"] = new JsonArray([.. _allQuests.Select(quest => quest.Serialize())]) };
+        json.SetTime("lastUpdateTime", LastUpdateQuestsTime);
+        json["lastBlock"] = NamesOf(_blockedToday);
+        json["oldBlock"] = NamesOf(_blockedYesterday);
+        return json;
+    }
+
+    public override void OnDeserialize(JsonObject json)
+    {
+        Reset();
+        try
+        {
+            foreach (var saved in (json["dailyQuests"]?.AsArray() ?? []).Objects())
+            {
+                var quest = new DailyQuest();
+                quest.Deserialize(saved);
+                _allQuests.Add(quest);
+            }
+
+            LastUpdateQuestsTime = json.GetTime("lastUpdateTime");
+            if (LastUpdateQuestsTime is null)
+                return;
+
+            _blockedToday.AddRange(TypesIn(json["lastBlock"]));
+            _blockedYesterday.AddRange(TypesIn(json["oldBlock"]));
+            AgeBlockedTypes();
+        }
+        finally
+        {
+            // Also after half a file, so that no kind is dealt twice.
+            RefillBag();
+        }
+    }
+
+    private static JsonArray NamesOf(List<DailyQuestType> types) => [.. types.Select(type => (JsonNode)type.ToString())];
+
+    private static IEnumerable<DailyQuestType> TypesIn(JsonNode? names) =>
+        (names as JsonArray ?? []).Select(name => Helper.ParseEnum(name?.ToString(), DailyQuestType.Unknown));
+}
