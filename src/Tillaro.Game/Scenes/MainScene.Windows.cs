@@ -1,5 +1,7 @@
 using Tillaro.Game.Progression.Offers;
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI;
 
@@ -16,6 +18,14 @@ public sealed partial class MainScene
         new SpecialOfferWindow(),
         new AdditionalSpecialOfferWindow(),
         new SpecialOffersRestoreWindow(),
+        new LoginBonusWindow(),
+        new DailyQuestsWindow(),
+        new SettingsWindow(),
+        new ChangeLanguageWindow(),
+        new DevelopersWindow(),
+        new RateUsWindow(),
+        new RateUsThankWindow(),
+        new CheatsWindow(),
         new AfterADWindow(),
         new NoAdWindow(),
         new NotEnoughWindow(),

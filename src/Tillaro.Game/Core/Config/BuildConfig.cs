@@ -9,6 +9,9 @@ public sealed class BuildConfig : ConfigRecord<BuildConfig>
 
     public required string FbProAppLink { get; set; }
 
+    /// <summary>Where the mail from the settings window goes.</summary>
+    public required string supportAddress { get; set; }
+
     public required ConfigAndroid android { get; set; }
 
     public required ConfigIos iOS { get; set; }
