@@ -103,8 +103,7 @@ public sealed partial class PuzzleManager
 
         MarkAsDirty();
 
-        // WIRE(CheatsWindow): `silent || CheatsWindow.PacksAreSilent`.
-        if (silent)
+        if (silent || CheatsWindow.PacksAreSilent)
         {
             for (var i = 0; i < count; i++)
                 puzzle.AddOpenedPart(DrawMissingPart(puzzle).idPart);
