@@ -1,3 +1,4 @@
+using Tillaro.Game.Social.Notifications;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Scenes;
@@ -13,6 +14,7 @@ public sealed partial class MainScene : Node
 
         // First in the scene, so that it has started before the game controller tells it anything.
         Insert(0, new MainUIController(layers));
+        Attach(new NotificationsManager());
         layers.Toasts.Add(new PopupManager());
         layers.Windows.Add(new WindowsController().With(CreateWindows()));
     }

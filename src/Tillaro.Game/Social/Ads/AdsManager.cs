@@ -71,7 +71,19 @@ public sealed class AdsManager
     /// <summary>Grants what the last video was asked for, once.</summary>
     public void ActivateLastVideoBonus()
     {
-        // WIRE(ProfileManager, CollectCropWindow): by _lastVideoType: ActivateRain, ActivateBanjoOldman, OnClickCollectButton.
+        switch (_lastVideoType)
+        {
+            case VideoType.Rain:
+                ProfileManager.Instance.ActivateRain();
+                break;
+            case VideoType.BanjoMan:
+                ProfileManager.Instance.ActivateBanjoOldman();
+                break;
+            case VideoType.CollectCrop:
+                // WIRE(CollectCropWindow): WindowsController.GetWindowWithType<CollectCropWindow>().OnClickCollectButton();
+                break;
+        }
+
         _lastVideoType = VideoType.Unknown;
     }
 

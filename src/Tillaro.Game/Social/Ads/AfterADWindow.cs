@@ -11,9 +11,9 @@ public sealed class AfterADWindow : BaseWindow
 
     public AfterADWindow()
     {
-        Panel.Add(new Spinner().Sized(260).At(0, 60));
-        Panel.Add(Ui.Icon("icons/video", 120).At(0, 60));
-        Panel.Add(Ui.Text("VideoStarting", Theme.Caption, 800, 130).At(0, -150));
+        Panel.Add(new Spinner().Sized(120).At(0, -200));
+        Panel.Add(Ui.Icon("icons/video", 240).At(0, 150));
+        Panel.Add(Ui.Text("VideoStarting", Theme.Caption, 800, 130).At(0, -50));
     }
 
     public override WindowType GetWindowType() => WindowType.AfterAD;

@@ -23,7 +23,7 @@ public class HUDButton : Button, IPressHandler
             return;
 
         Active = AcceptsInput = true;
-        _lastSequence = this.PopIn();
+        _lastSequence = PlayShowAnimation();
     }
 
     public void Hide()
@@ -33,14 +33,22 @@ public class HUDButton : Button, IPressHandler
             return;
 
         AcceptsInput = false;
-        _lastSequence = this.FadeOut().OnComplete(() => Active = false);
+        _lastSequence = PlayHideAnimation().OnComplete(() => Active = false);
     }
 
     public bool IsShowHideAnimationActive() => _lastSequence is { IsPlaying: true };
 
-    public void OnPointerDown() => PressTo(0.9f);
+    public void OnPointerDown() => PlayPointerDownAnimation();
 
-    public void OnPointerUp() => PressTo(1);
+    public void OnPointerUp() => PlayPointerUpAnimation();
+
+    protected virtual Tween PlayShowAnimation() => this.PopIn();
+
+    protected virtual Tween PlayHideAnimation() => this.FadeOut();
+
+    protected virtual void PlayPointerDownAnimation() => PressTo(0.9f);
+
+    protected virtual void PlayPointerUpAnimation() => PressTo(1);
 
     private void PressTo(float scale)
     {

@@ -1,5 +1,6 @@
 using Tillaro.Game.Farm;
 using Tillaro.Game.Scenes;
+using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.UI;
@@ -70,7 +71,7 @@ public sealed partial class MainUIController
         DailyQuestsButton = top.Add(Opens(WindowType.DailyQuests, Small("icons/quests")).At(-458, TopRowY));
         SpecialOfferButton = top.Add(Opens(WindowType.SpecialOffer, Small("icons/offer")).At(-306, TopRowY));
         SpecialOfferButton.Add(_specialOfferTimer.At(0, -74));
-        _crossPromoButton = top.Add(Small("icons/promo").At(306, TopRowY));
+        _crossPromoButton = top.Add(new CrossPromoButton(SmallButtonSide).At(306, TopRowY));
         LoginBonusButton = top.Add(Opens(WindowType.LoginBonusWindow, Small("icons/gift")).At(458, TopRowY));
         SettingsButton = top.Add(Opens(WindowType.Settings, Small("icons/settings")).At(458, TopRowY));
         SettingsButton.Tag = TutorialTags.Settings;

@@ -15,6 +15,7 @@ public static class Theme
     public static readonly Color Rose = Color.Hex(0xff8a9a);
     public static readonly Color Violet = Color.Hex(0xb868f0);
     public static readonly Color Disabled = Color.Hex(0xe4e0d8);
+    public static readonly Color ReminderGreen = Color.Hex(0x00ff00);
     public static readonly Color Backdrop = Color.Hex(0x170f08);
 
     // White with an outline, for use on colour.

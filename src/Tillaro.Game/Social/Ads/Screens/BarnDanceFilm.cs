@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Social.Ads;
@@ -13,7 +14,7 @@ public sealed class BarnDanceFilm : Film
     private readonly Node _hand;
     private readonly Node[] _dancers;
     private readonly Node[] _sunflowers;
-    private readonly ParticleEmitter _confetti;
+    private readonly Node _confetti;
 
     public BarnDanceFilm()
         : base("VideoDanceTitle")
@@ -31,7 +32,10 @@ public sealed class BarnDanceFilm : Film
             Stand("goods/hen/body", -345, Ground), Stand("goods/pig/body", -130, Ground, 1.1f),
             Stand("goods/sheep/body", 105, Ground, 1.1f), Stand("goods/cow/body", 335, Ground, 1.1f),
         ];
-        _confetti = Add(new ParticleEmitter(Sprite.Named("fx/confetti"), Celebration.Confetti) { PlaysWhenEnabled = true }.Inactive());
+        _confetti = AddConfetti();
+
+        Cue(sounds => sounds.PlaySlotSound(GoodsType.Animal), 1 / Beats, 3 / Beats, 5 / Beats, 7 / Beats);
+        Cue(sounds => sounds.PlayGUISound(GUISoundsType.Success), 9 / Beats);
     }
 
     protected override void Act(float time)

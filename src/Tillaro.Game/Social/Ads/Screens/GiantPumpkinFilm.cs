@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Social.Ads;
@@ -16,7 +17,7 @@ public sealed class GiantPumpkinFilm : Film
     private readonly Node _cloud;
     private readonly Node _medal;
     private readonly ParticleEmitter _rain;
-    private readonly ParticleEmitter _confetti;
+    private readonly Node _confetti;
 
     public GiantPumpkinFilm()
         : base("VideoPumpkinTitle")
@@ -34,7 +35,10 @@ public sealed class GiantPumpkinFilm : Film
             new ParticleStyle { Rate = 50, Seconds = (0.55f, 0.7f), Speed = (750, 850), Heading = (270, 270), Scale = (1, 1.4f) })
         { PlaysWhenEnabled = true }.Sized(230, 20).Inactive());
         _cloud.Add(new Image("farm/cloud-small").Sized(338, 175));
-        _confetti = Add(new ParticleEmitter(Sprite.Named("fx/confetti"), Celebration.Confetti) { PlaysWhenEnabled = true }.Inactive());
+        _confetti = AddConfetti();
+
+        Cue(sounds => sounds.PlaySlotSound(GoodsType.Plant), 0.25f, 0.42f, 0.59f);
+        Cue(sounds => sounds.PlayGUISound(GUISoundsType.Success), 0.73f);
     }
 
     protected override void Act(float time)

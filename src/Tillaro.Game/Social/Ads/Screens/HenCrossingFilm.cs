@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Social.Ads;
@@ -30,6 +31,10 @@ public sealed class HenCrossingFilm : Film
         ];
         _straggler = Stand("goods/hen/young", 0, 0, 1.1f);
         _heart = Add(Ui.Icon("icons/heart", 110));
+
+        Cue(sounds => sounds.PlayCarSound(CarFXSoundType.In), 0);
+        Cue(sounds => sounds.PlaySlotSound(GoodsType.Animal), 0.25f, 0.62f);
+        Cue(sounds => sounds.PlayCarSound(CarFXSoundType.Out), 0.84f);
     }
 
     protected override void Act(float time)
