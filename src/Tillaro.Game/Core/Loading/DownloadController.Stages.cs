@@ -19,7 +19,7 @@ public sealed partial class DownloadController
     [
         GoodsDataStorage.Instance,
 
-        // WIRE(MarketUpgradesDataStorage): MarketUpgradesDataStorage.Instance,
+        MarketUpgradesDataStorage.Instance,
 
         PuzzlesDataStorage.Instance,
 

@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
@@ -30,7 +31,7 @@ public sealed partial class DownloadController : Node
         if (WindowsController.Exists)
             WindowsController.Instance.Reset();
 
-        // WIRE(UpgradeManager): UpgradeManager.Instance.Reset();
+        UpgradeManager.Instance.Reset();
 
         PuzzleManager.Instance.Reset();
         DataStorageManager.Instance.ResetAll();

@@ -16,6 +16,18 @@ public sealed partial class ProfileManager
     /// <summary>The taps that the pro edition's banjo game asks for.</summary>
     public int ProBanjoClicks { get; set; }
 
+    /// <summary>The main offer promises a richer rain. It is the first of the offers, so any later index means it was taken.</summary>
+    public bool HasSpecialRain => SpecialOfferActivated || SpecialOfferIndex > 0;
+
+    /// <summary>What a rain multiplies all income by.</summary>
+    public int RainMultiplier => (Config.isFreeProVersion, HasSpecialRain) switch
+    {
+        (true, true) => Config.rain.freeProSpecialMultiplier,
+        (true, false) => Config.rain.freeProMultiplier,
+        (false, true) => Config.rain.SpecialMultiplier,
+        (false, false) => Config.rain.Multiplier,
+    };
+
     /// <summary>Starts the banjo man afresh, even if he is playing.</summary>
     public void ActivateBanjoOldman()
     {

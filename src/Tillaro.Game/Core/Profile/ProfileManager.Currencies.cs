@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Social.Analytics;
 
@@ -61,7 +62,7 @@ public sealed partial class ProfileManager
             Gold = new InfInt();
         }
 
-        // WIRE(UpgradeManager): UpgradeManager.Instance.UpdateUpgradesState();
+        UpgradeManager.Instance.UpdateUpgradesState();
         OnGoldUpdate?.Invoke();
         UnlockByGold();
         CheckGoldModifier();

@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
@@ -25,7 +26,7 @@ public sealed class UserData : Singleton<UserData>
 
             PuzzleManager.Instance,
 
-            // WIRE(UpgradeManager): UpgradeManager.Instance,
+            UpgradeManager.Instance,
 
             DailyQuestsManager.Instance,
             LoginBonusManager.Instance,

@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Analytics;
 using Tillaro.Game.UI;
@@ -130,7 +131,8 @@ public sealed class AdsManager
     private void RewardVideo()
     {
         PuzzleManager.Instance.AddBoxFromAds();
-        // WIRE(UpgradeManager): if (_lastVideoType == VideoType.Gems) UpgradeManager.Instance.RewardPlayerForVideoAd();
+        if (_lastVideoType == VideoType.Gems)
+            UpgradeManager.Instance.RewardPlayerForVideoAd();
         // WIRE(social network service): when it is initialised, log its app event "VideoShown" with the value 1.
         AnalyticsManager.Instance.SendEventVideoAdShown(_lastVideoType);
     }

@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.Puzzles;
@@ -15,6 +16,7 @@ public sealed partial class PuzzlesWindow
     private readonly Label _boxCounterText;
     private readonly PlateButton _buttonOpenBox;
     private readonly Animator _boxIconAnimator;
+    private readonly UpgradeItemUI[] _boxesLots;
 
     public PuzzlesWindow()
         : base("Puzzles/Title", FullHeight, FullWidth, TabStrip.Height + 4, "inset")
@@ -38,6 +40,10 @@ public sealed partial class PuzzlesWindow
         _boxCounterText = _boxCounterObject.Add(Ui.Text(Theme.Caption with { SingleLine = true }, 84, 64).At(0, 2));
         shelf.Add(Ui.Text("Upgrades/BoxOpenDesc", Theme.Body with { Size = 36 }, 410, 300).At(212, 82));
         _buttonOpenBox = shelf.Add(new PlateButton(ButtonColor.Green, OnClickOpenBox, 400) { Term = "Puzzles/Open" }.At(212, -160));
+        _boxesLots =
+        [
+            .. Enumerable.Range(0, 3).Select(place => boxes.Add(new UpgradeItemUI().At(0, PageBottom + 588 - place * 230))),
+        ];
 
         _tabsControl = Header.Add(new TabStrip(Page.Size.X - 24, 2));
         AddTab(PuzzleWindowTab.Puzzles, puzzles, "icons/puzzle");

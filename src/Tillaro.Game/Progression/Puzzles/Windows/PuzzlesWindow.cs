@@ -1,3 +1,4 @@
+using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
@@ -56,7 +57,9 @@ public sealed partial class PuzzlesWindow : FramedWindow
 
     public void OnBuyBox()
     {
-        // WIRE(UpgradeItemUI): each of _boxesLots shows its lot of GameData.Instance.boxData.Boxes.
+        foreach (var (row, lot) in _boxesLots.Zip(GameData.Instance.boxData.Boxes))
+            row.UpdateInfo(lot);
+
         UpdateOpenBoxButton();
     }
 
