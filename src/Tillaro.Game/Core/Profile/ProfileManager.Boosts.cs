@@ -41,7 +41,7 @@ public sealed partial class ProfileManager
             return;
         }
 
-        // WIRE(MainUIController): OnBanjoOldman();
+        MainUIController.Instance.OnBanjoOldman();
         // WIRE(GameControllerN): GameControllerN.Instance.GameMode = GameMode.Banjo;
         GoldInBanjoMan = new InfInt();
         OnBanjoOldman?.Invoke();

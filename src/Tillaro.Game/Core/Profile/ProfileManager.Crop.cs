@@ -1,4 +1,5 @@
 using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Core.Profile;
@@ -46,7 +47,7 @@ public sealed partial class ProfileManager
     public void SaveSeedsBeforeCollectCrop()
     {
         SeedsBeforeLastCollectCrop = new InfInt(Seeds);
-        // WIRE(MainUIController): BlockUpdateSeedsUI(true);
+        MainUIController.Instance.BlockUpdateSeedsUI(true);
     }
 
     public void ResetOnCrop()

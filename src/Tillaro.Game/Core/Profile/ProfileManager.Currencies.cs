@@ -1,6 +1,7 @@
 using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Social.Analytics;
+using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Core.Profile;
 
@@ -86,7 +87,9 @@ public sealed partial class ProfileManager
         if (silent)
             return;
 
-        // WIRE(MainUIController): UpdateGemsLabel(), when the display exists.
+        if (MainUIController.Exists)
+            MainUIController.Instance.UpdateGemsLabel();
+
         GameLogManager.Log(FormattableString.Invariant($"Gems added: {amount}"));
         GameLogManager.Log(FormattableString.Invariant($"Current gems value = {Gems}"));
     }

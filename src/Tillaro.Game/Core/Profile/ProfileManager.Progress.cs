@@ -1,3 +1,4 @@
+using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Core.Profile;
@@ -26,7 +27,9 @@ public sealed partial class ProfileManager
             if (value == TutorialStep.OpenPuzzles)
                 Progress = ProgressStep.Puzzles;
 
-            // WIRE(MainUIController): ActivateFBPhone() when the value is ActivateCloud.
+            if (value == TutorialStep.ActivateCloud)
+                MainUIController.Instance.ActivateFBPhone();
+
             // WIRE(GameControllerN): CheckCrossPromoState() when the controller exists.
             MarkAsDirty();
         }

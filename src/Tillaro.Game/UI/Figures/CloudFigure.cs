@@ -1,3 +1,5 @@
+using Tillaro.Game.Core.Config;
+
 namespace Tillaro.Game.UI;
 
 /// <summary>The cloud. It floats and blinks, and swells and laughs while it rains.</summary>
@@ -5,8 +7,8 @@ public sealed class CloudFigure : Node
 {
     private const string Floating = "floating";
 
-    private readonly Sprite _small = Sprite.Named("farm/cloud-small");
-    private readonly Sprite _big = Sprite.Named("farm/cloud-big");
+    private readonly Sprite _small = SpriteConfig.Instance.cloud.cloudSmall;
+    private readonly Sprite _big = SpriteConfig.Instance.cloud.cloudBig;
     private readonly Sprite _blinking = Sprite.Named("farm/cloud-small-blink");
     private readonly Image _picture;
 

@@ -43,6 +43,7 @@ public sealed partial class MainUIController
     {
         if (show)
             _puzzlesNotify.SetCount(PuzzleManager.Instance.BoxCount);
+
         _puzzlesNotify.SetVisible(show);
     }
 
@@ -67,7 +68,7 @@ public sealed partial class MainUIController
     /// <param name="info">One record for each slot, by its number; null hides the panel.</param>
     public void ShowDebugInfo(JsonObject? info)
     {
-        if (info is null)
+        if (info is null || !Config.IsDebugInfoShow)
             _debugPanel.Active = false;
         else
             _debugPanel.Show(info);

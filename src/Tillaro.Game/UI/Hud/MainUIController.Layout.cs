@@ -93,7 +93,9 @@ public sealed partial class MainUIController
         LikesAddTimeButton = _likesTimer.Add(new PlateButton(ButtonColor.Blue, OnLikesAddTimeButton, 130, 112).At(238, 0));
         LikesAddTimeButton.Icon = Sprite.Named("icons/video");
         LikesAddTimeButton.Add(Ui.Icon("icons/plus", 52).At(52, 46));
-        _mainUI.Add(_likesInfoText);
+        _mainUI.Add(_likesInfoText).Attach(new ScreenFit(static (tip, visible) => tip.Position = TallScreen.Is(visible)
+            ? Config.screenAdaptivity.factor2LikeTextPosition
+            : new Vector2(0, visible.Min.Y + 262)));
 
         _upgradesNotify = AddBadge(_upgradeMarketButton);
         _puzzlesNotify = AddBadge(_puzzlesButton);
@@ -103,6 +105,9 @@ public sealed partial class MainUIController
         Edge(layers.Hud, ScreenFit.Bottom()).Add(_collectCropTip.At(0, 160));
         layers.Hud.With(_banjoOldmanTip.At(90, 690).With(_banjoOldmanTime), _debugPanel.At(0, -240));
         layers.Tutorial.With(_tutorLabel, _tutorFinger);
+        Attach(new UIFontChanger(
+            new(UIFontChanger.Style.White, _banjoOldmanTime, CloseModeButton.Caption),
+            new(UIFontChanger.Style.Black, _gold.Amount, _seeds.Amount, _gems.Amount, _likesInfoText.Text, _collectCropTip.Text)));
     }
 
     public HUDButton SeedsPlusButton { get; }

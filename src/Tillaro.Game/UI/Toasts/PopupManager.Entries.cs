@@ -1,12 +1,57 @@
+using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.Progression.LoginBonus;
+using Tillaro.Game.Progression.Puzzles;
+
 namespace Tillaro.Game.UI;
 
 public sealed partial class PopupManager
 {
+    private static SpriteConfig Sprites => SpriteConfig.Instance;
+
     private static PopupEntry? EntryFor(IPopupItem item) => item.GetPopupType() switch
     {
-        // WIRE(hud): one entry for each kind of item, as their types arrive.
+        PopupType.SlotMacroUpgrade => MacroUpgradeEntry((SlotMacroUpgradeInfo)item),
+        // WIRE(UpgradeInfo): PopupType.MarketUpgrade when item is UpgradeInfo { Data: var row } => MarketUpgradeEntry(row.Type, row.Parameter, row.SlotNumber),
+        PopupType.Box => new(Sprites.popupThumbsUp, Localizer.Format("PopupBox", ((BoxItem)item).Count)),
+        PopupType.InApp => new(Sprites.iconGems, Localizer.Get("PopupInApp")),
+        // WIRE(GiftEntry): PopupType.Gift when item is GiftEntry gift => GiftEntryFor(gift.ResourceType, gift.ResourceAmount, gift.GemsAmount),
+        PopupType.LoginBonus => new(Sprites.popupThumbsUp, ((LoginBonusItem)item).GetPopupString()),
+        PopupType.ServerProgress => ProgressEntry(((ServerState)item).State),
+        PopupType.DailyQuest => GemsEntry(((DailyQuest)item).RewardAmount),
         _ => null,
     };
 
-    private static PopupEntry GemsEntry(int amount) => new(Sprite.Named("icons/gems"), Localizer.Format("PopupGiftGems", amount));
+    private static PopupEntry GemsEntry(int amount) => new(Sprites.priceIcons.gems, Localizer.Format("PopupGiftGems", amount));
+
+    private static PopupEntry MacroUpgradeEntry(SlotMacroUpgradeInfo upgrade) => new(
+        IconOfSlot(upgrade.slotNumber),
+        upgrade.type == UpgradeType.MultiProfit
+            ? Localizer.Format("PopupMultiprofitMacro", upgrade.parameter)
+            : Localizer.Get("PopupSpeedUpMacro"));
+
+    internal static PopupEntry MarketUpgradeEntry(UpgradeType type, int parameter, int slotNumber) => type switch
+    {
+        UpgradeType.SuperSeed => new(Sprites.priceIcons.seeds, Localizer.Get("PopupSuperSeed")),
+        UpgradeType.SeedProc => new(Sprites.priceIcons.seeds, Localizer.Format("PopupSeedProc", parameter)),
+        _ => new(IconOfSlot(slotNumber), Localizer.Get("PopupMarketUpgrade")),
+    };
+
+    internal static PopupEntry GiftEntryFor(ResourceType type, InfInt? amount, int gems) => type switch
+    {
+        ResourceType.Gold => new(Sprites.priceIcons.gold, Localizer.Format("PopupGiftGold", amount)),
+        ResourceType.Seeds => new(Sprites.priceIcons.seeds, Localizer.Format("PopupGiftSeeds", amount)),
+        ResourceType.Gems => GemsEntry(gems),
+        _ => new(null, ""),
+    };
+
+    private static PopupEntry ProgressEntry(ProgressWindowType state) => new(
+        Sprites.popupThumbsUp,
+        Localizer.Get(state == ProgressWindowType.RestoreProgress ? "PopUpRestoreProgress" : "PopUpSaveProgress"));
+
+    /// <summary>An upgrade may be for every slot, or for one that lies bare.</summary>
+    // WIRE(GameControllerN): if slotNumber >= 0 and that slot is planted, Sprites.GetGoodsBoardIcon(GetSlotSmallIcon(slotNumber)).
+    private static Sprite? IconOfSlot(int slotNumber) => Sprites.popupThumbsUp;
 }

@@ -1,3 +1,5 @@
+using Tillaro.Game.Core.Config;
+
 namespace Tillaro.Game.UI.Tutorial;
 
 /// <summary>
@@ -46,7 +48,11 @@ public sealed class TutorialLabel : Node
     protected override void LateUpdate()
     {
         _card.Active = _halo.Active = !IsSuppressed && TutorialManager.Instance.InterruptingWindow is null;
-        Position = WindowsController.Instance.FrontWindow is null ? _home : new Vector2(0, App.Camera.Visible.Min.Y + Height * 0.7f);
+        var visible = App.Camera.Visible;
+        if (WindowsController.Instance.FrontWindow is not null)
+            this.At(0, visible.Min.Y + Height * 0.7f);
+        else
+            Position = TallScreen.Is(visible) ? GameConfig.Instance.screenAdaptivity.factor2TutorTextPosition : _home;
     }
 
     private void Shine(float time)

@@ -1,3 +1,9 @@
+using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Social.Network;
+using Tillaro.Game.UI.Tutorial;
+
 namespace Tillaro.Game.UI;
 
 /// <summary>The way to the player's friends. It rings until the player has logged in.</summary>
@@ -5,5 +11,26 @@ public sealed class PhoneButton(PhoneFigure figure) : ButtonWindow(WindowType.Gi
 {
     public void Activate() => OnShow();
 
-    public void OnShow() => figure.IsRinging = false;
+    public void OnShow()
+    {
+        var isConnected = ProfileManager.Instance.TutorialState > TutorialStep.BuyFirstUpgrade;
+        interactable &= isConnected;
+        figure.IsRinging = isConnected; // WIRE(SocialInterface): && !SocialInterface.Instance.IsLoggedIn
+    }
+
+    public override void OnPointerClick()
+    {
+        if (!interactable)
+            return;
+
+        GameLogManager.Log("PhoneButton Clicked");
+        // WIRE(SocialInterface, GiftsWindow, FacebookLoginBonusWindow): logged in: Show<GiftsWindow>(); IsInLoginState: nothing; FacebookLoginBonusReceived: Login(); else Show<FacebookLoginBonusWindow>().
+    }
+
+    // WIRE(SocialInterface): while enabled, OnLoginEvent sets figure.IsRinging = false and OnLogoutEvent sets it true.
+
+    protected override void Start() =>
+        figure.Picture.Sprite = BuildConfig.Instance.usingSocialNetwork == SocialNetworkType.Odnoklassniki
+            ? SpriteConfig.Instance.phone.OKphone
+            : SpriteConfig.Instance.phone.FBphone;
 }
