@@ -1,0 +1,57 @@
+using Tillaro.Game.Core;
+using Tillaro.Game.Core.Profile;
+
+namespace Tillaro.Tests.Game.Core.Profile;
+
+public sealed class PromptTests : ProfileTest
+{
+    private static readonly TimeSpan _tick = TimeSpan.FromMilliseconds(1);
+
+    public PromptTests() => Game.LaunchPastTutorial();
+
+    [Fact]
+    public void TheLastRateConditionBringsOneMorePromptAfterTheCooldown()
+    {
+        var cooldown = Rules.rateUs.GetShowingCooldownTime();
+        Profile.MarkRateCondition(GameRateCondition.FirstCrop);
+        Profile.MarkRateCondition(GameRateCondition.NinthSlotFirstBuy);
+        Assert.False(IsDueAfter(2 * cooldown));
+
+        Profile.MarkRateCondition(GameRateCondition.SeventhSlotFirstBuy);
+        Assert.Equal([false, true, false], new[] { cooldown - _tick, _tick, cooldown }.Select(IsDueAfter));
+    }
+
+    [Fact]
+    public void APromptWaitsForItsDelayAndARatingStopsPromptsForTheRun()
+    {
+        Assert.True(Profile.StartRateUsShowingDelayTimer());
+        Game.Clock.Advance(Rules.rateUs.GetWindowShowingDelay());
+        Assert.False(Profile.IsRateUsDelayEnd());
+        Game.Clock.Advance(_tick);
+        Assert.True(Profile.IsRateUsDelayEnd());
+
+        Profile.MarkGameRated();
+        Assert.False(Profile.StartRateUsShowingDelayTimer());
+        Game.Relaunch();
+        Assert.True(Profile.StartRateUsShowingDelayTimer());
+    }
+
+    [Fact]
+    public void TheCrossPromotionOnlyMovesForwardAndIsSavedAtOnce()
+    {
+        string SavedAfter(Action step)
+        {
+            step();
+            return Game.ReadSave("profile").RequireString("crossPromo");
+        }
+
+        Action[] steps = [Profile.OnCrossPromoWindowShown, Profile.OnCrossPromoGetReward, Profile.OnCrossPromoWindowShown];
+        Assert.Equal(["CanGetReward", "Rewarded", "Rewarded"], steps.Select(SavedAfter));
+    }
+
+    private bool IsDueAfter(TimeSpan time)
+    {
+        Game.Clock.Advance(time);
+        return Profile.IsNeedRateUsToShow();
+    }
+}
