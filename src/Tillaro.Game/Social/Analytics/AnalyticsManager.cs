@@ -1,5 +1,7 @@
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
+using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Social.Analytics;
@@ -44,7 +46,6 @@ public sealed class AnalyticsManager
         _ => "",
     };
 
-    // WIRE(RateUsWindow): "ads" adds SendRateUsButtonClickEvent(condition, button) here and to the providers.
     public void SendEventGemsPurchase(string nameOfItem) => _provider.SendEventGemsPurchase(nameOfItem);
 
     public void SendEventRealPurchase(string nameOfItem) => _provider.SendEventRealPurchase(nameOfItem);
@@ -62,6 +63,9 @@ public sealed class AnalyticsManager
     public void SendEventLikeRequest() => _provider.SendEventLikeRequest();
 
     public void SendEventGiftRequest() => _provider.SendEventGiftRequest();
+
+    public void SendRateUsButtonClickEvent(GameRateCondition condition, RateUsWindow.ButtonType button) =>
+        _provider.SendRateUsButtonClickEvent(condition, button);
 
     public void SendEventGameLaunch(bool specialOfferLimited) => _provider.SendEventGameLaunch(specialOfferLimited);
 

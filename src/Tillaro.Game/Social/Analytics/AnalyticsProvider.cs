@@ -1,5 +1,7 @@
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
+using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Social.Analytics;
@@ -24,6 +26,8 @@ public interface AnalyticsProvider
     void SendEventLikeRequest();
 
     void SendEventGiftRequest();
+
+    void SendRateUsButtonClickEvent(GameRateCondition condition, RateUsWindow.ButtonType button);
 
     void SendEventGameLaunch(bool specialOfferLimited);
 

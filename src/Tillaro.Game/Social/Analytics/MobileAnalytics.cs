@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
+using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 using Tillaro.Services.Telemetry;
 
@@ -43,6 +44,9 @@ public sealed class MobileAnalytics(ITelemetry telemetry) : AnalyticsProvider
     public void SendEventLikeRequest() => Send(AnalyticsEventKey.LikeRequest);
 
     public void SendEventGiftRequest() => Send(AnalyticsEventKey.GiftRequest);
+
+    public void SendRateUsButtonClickEvent(GameRateCondition condition, RateUsWindow.ButtonType button) =>
+        Send(AnalyticsEventKey.RateUsButtonClick, condition.ToString(), new() { ["button_clicked"] = button.ToString() });
 
     public void SendEventGameLaunch(bool specialOfferLimited) =>
         Send(AnalyticsEventKey.GameLaunch, TimerState(specialOfferLimited));

@@ -1,5 +1,7 @@
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
+using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 using Tillaro.Services.Telemetry;
 
@@ -26,6 +28,8 @@ public sealed class OdnoklassnikiAnalytics(IWebAnalytics analytics) : AnalyticsP
     public void SendEventLikeRequest() => analytics.LogEvent("Likes", "LikeSend", "Like");
 
     public void SendEventGiftRequest() => analytics.LogEvent("Gifts", "GiftSend", "Gift");
+
+    public void SendRateUsButtonClickEvent(GameRateCondition condition, RateUsWindow.ButtonType button) { }
 
     public void SendEventGameLaunch(bool specialOfferLimited) { }
 

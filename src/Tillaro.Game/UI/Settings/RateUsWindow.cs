@@ -1,5 +1,6 @@
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Social.Analytics;
 
 namespace Tillaro.Game.UI;
 
@@ -61,7 +62,7 @@ public sealed partial class RateUsWindow : FramedWindow
         if (_rateCondition == GameRateCondition.OnGameStart)
             return;
 
-        // WIRE(AnalyticsManager): AnalyticsManager.Instance.SendRateUsButtonClickEvent(_rateCondition, button);
+        AnalyticsManager.Instance.SendRateUsButtonClickEvent(_rateCondition, button);
     }
 
     protected override void OnCloseClicked() => OnRedButtonClick();

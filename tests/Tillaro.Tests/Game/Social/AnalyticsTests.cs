@@ -2,6 +2,7 @@ using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.Social.Analytics;
+using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 using Tillaro.Services.Telemetry;
 
@@ -33,6 +34,7 @@ public sealed class AnalyticsTests : IDisposable
         analytics.SendEventGoldModifier("aa");
         analytics.SendEventLikeRequest();
         analytics.SendEventGiftRequest();
+        analytics.SendRateUsButtonClickEvent(GameRateCondition.FirstCrop, RateUsWindow.ButtonType.StarFour);
         analytics.SendEventGameLaunch(specialOfferLimited: true);
         analytics.SendEventSpecialOfferBought(isLimited: false);
         analytics.SendEventFacebookFriendsChanged(-2);
@@ -49,6 +51,7 @@ public sealed class AnalyticsTests : IDisposable
                 "gold_gradation current_max_gradation=aa",
                 "like_send",
                 "gift_send",
+                "rate_us_FirstCrop button_clicked=StarFour",
                 "game_launch timer_state=3dTimer",
                 "special_offer_purchase timer_state=NoTimer",
                 "FacebookFriendAmountChanged friendsAdded=-2",
