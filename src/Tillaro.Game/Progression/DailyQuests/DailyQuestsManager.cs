@@ -25,9 +25,6 @@ public sealed partial class DailyQuestsManager : SerializableManager
 
     public DateTime? LastUpdateQuestsTime { get; private set; }
 
-    /// <summary>False when the bag holds nothing that could take a quest's place.</summary>
-    public bool CanReplaceQuests => _availableTypes.Count > 0;
-
     public override void Init()
     {
         Reset();

@@ -6,7 +6,7 @@ namespace Tillaro.Game.Progression.LoginBonus;
 /// <summary>The tile of one day.</summary>
 public sealed class LoginBonusItemComponent : Node, IListRow<(int Number, LoginBonusItem Bonus)>
 {
-    public const float Width = 212;
+    public const float Width = 208;
     public const float Height = 232;
 
     /// <summary>A collected day's card lies over its reward, and lets this little of it show.</summary>
@@ -15,6 +15,7 @@ public sealed class LoginBonusItemComponent : Node, IListRow<(int Number, LoginB
     private readonly Image _backImage;
     private readonly Image _rays;
     private readonly Image _loginBonusIcon;
+    private readonly Image _puzzleMark;
     private readonly Label _dayNumber;
     private readonly Label _parameterValue;
     private readonly Image _checkedIcon;
@@ -23,10 +24,11 @@ public sealed class LoginBonusItemComponent : Node, IListRow<(int Number, LoginB
     {
         Size = new Vector2(Width, Height);
         _backImage = Add(Ui.Panel("card", Width, Height));
-        _rays = Add(new Spinner("fx/rays", -30).Sized(200).At(0, -8));
-        _loginBonusIcon = Add(Ui.Icon(null, 136).At(0, -6));
+        _rays = Add(new Spinner("fx/rays", -30).Sized(196).At(0, 0));
+        _loginBonusIcon = Add(Ui.Icon(null, 124).At(0, 3));
+        _puzzleMark = _loginBonusIcon.Add(Ui.Icon(null, 68).At(58, -34));
         _dayNumber = Add(Ui.Text(Theme.Note with { SingleLine = true }, 180, 40).At(0, 84));
-        _parameterValue = Add(Ui.Text(Theme.Caption with { SingleLine = true }, 184, 56).At(0, -74));
+        _parameterValue = Add(Ui.Text(Theme.Amount, 176, 52).At(0, -80));
         _checkedIcon = Add(Ui.Icon("icons/check", 116).At(0, -16));
     }
 
@@ -47,6 +49,9 @@ public sealed class LoginBonusItemComponent : Node, IListRow<(int Number, LoginB
         _rays.Active = item.State == LoginBonusState.Active;
         _loginBonusIcon.Sprite = item.GetIcon();
         _loginBonusIcon.Scale = Vector2.One;
+        _puzzleMark.Sprite = item.BonusType is LoginBonusType.MiddlePuzzle or LoginBonusType.SuperPuzzle
+            ? SpriteConfig.Instance.GetLoginBonusIcon(item.BonusType.ToString())
+            : null;
         Insert(isCollected ? 0 : 2, _loginBonusIcon);
         _parameterValue.Active = item.Parameter > 0 && !isCollected;
         _parameterValue.Text = item.GetParameterString();

@@ -12,7 +12,7 @@ public sealed partial class CheatsWindow
         : base(null, FullHeight, FullWidth, pageTopGap: 96)
     {
         Title.Text = "Cheats";
-        Status = Header.Add(Ui.Panel("pill-dark", RowWidth, 68).At(0, 4)).Add(Ui.Text(Theme.SmallCaption.Left(), 810, 56));
+        Status = Header.Add(Ui.Panel("pill", RowWidth, 72).At(0, 4)).Add(Ui.Text(Theme.SmallCaption.Left(), 810, 56));
         Status.Alpha = 0;
 
         GoldInput = AddAmountRow("Add gold", "icons/gold", OnAddGoldButton, PageTop - 90);

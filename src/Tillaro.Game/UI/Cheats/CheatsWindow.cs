@@ -128,7 +128,7 @@ public sealed partial class CheatsWindow : FramedWindow
     private void LogCheat(string message, bool error = false)
     {
         Status.StopTweens();
-        Status.Color = error ? Theme.Red : Color.White;
+        Status.Style = Status.Style with { Color = error ? Theme.Red : Color.White, Outline = error ? null : Theme.Ink };
         Status.Text = "> " + message;
         Status.FadeTo(1, 0.25f).Append(Status.FadeTo(0, 0.5f).Delay(0.5f));
     }

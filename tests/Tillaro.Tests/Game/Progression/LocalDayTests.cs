@@ -1,0 +1,77 @@
+using System.Globalization;
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.Progression.LoginBonus;
+
+namespace Tillaro.Tests.Game.Progression;
+
+/// <summary>The bonus and the quests follow the calendar on the player's wall.</summary>
+public sealed class LocalDayTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    // The zone is one hour ahead of UTC, and two from 28 March to 31 October 2027.
+    [Theory]
+    [InlineData("2027-03-01 22:59", 2, "00:01:00")]
+    [InlineData("2027-03-01 23:00", 2, "24:00:00")]
+    [InlineData("2027-07-01 21:00", 2, "01:00:00")]
+    [InlineData("2027-03-27 23:00", 2, "23:00:00")]
+    [InlineData("2027-10-30 22:00", 2, "25:00:00")]
+    [InlineData("2027-03-27 22:00", 0, "01:00:00")]
+    [InlineData("2027-10-30 21:00", 1, "01:00:00")]
+    [InlineData("2027-10-30 21:00", 0, "02:00:00")]
+    public void ANewDayBeginsWhenTheCountdownEnds(string utc, int hourOfClockChange, string countdown)
+    {
+        var start = DateTime.SpecifyKind(DateTime.Parse(utc, CultureInfo.InvariantCulture), DateTimeKind.Utc);
+        _game.Clock.TimeZone = ZoneWithSummerTime(hourOfClockChange);
+        _game.Clock.UtcNow = start.AddMinutes(-1);
+        _game.LaunchPastTutorial();
+        _game.Clock.Advance(start - _game.Clock.UtcNow);
+        GameConfig.Instance.IsTimeProtected = false;
+        _game.DealQuests();
+        LoginBonusManager.Instance.CollectBonus(LoginBonusManager.Instance.GetAllBonuses()[0]);
+        var quest = DailyQuestsManager.Instance.GetAllQuests()[0];
+        quest.Refresh();
+
+        Assert.Equal(countdown, DailyQuestsManager.Instance.GetRemainingTimeString());
+
+        var figures = countdown.Split(':').Select(int.Parse).ToArray();
+        Assert.Equal((false, false), After(new TimeSpan(figures[0], figures[1], -1)));
+        Assert.Equal((true, true), After(TimeSpan.FromSeconds(1)));
+
+        (bool NewBonus, bool NewQuests) After(TimeSpan time)
+        {
+            _game.Clock.Advance(time);
+            DailyQuestsManager.Instance.TryToUpdate();
+            return (LoginBonusManager.Instance.CanCollectBonus(), !quest.IsRefreshed);
+        }
+    }
+
+    [Fact]
+    public void AnEarlierDateIsNotANewDay()
+    {
+        _game.LaunchPastTutorial();
+        _game.DealQuests();
+        LoginBonusManager.Instance.CollectBonus(LoginBonusManager.Instance.GetAllBonuses()[0]);
+        DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
+        _game.Quit();
+
+        _game.Clock.Reboot(TimeSpan.FromDays(-3));
+        _game.Launch();
+
+        Assert.False(LoginBonusManager.Instance.CanCollectBonus());
+        Assert.True(DailyQuestsManager.Instance.GetAllQuests()[0].IsRefreshed);
+    }
+
+    private static TimeZoneInfo ZoneWithSummerTime(int hourOfChange)
+    {
+        TimeZoneInfo.TransitionTime LastSundayOf(int month) =>
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(default(DateTime).AddHours(hourOfChange), month, 5, DayOfWeek.Sunday);
+
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), LastSundayOf(3), LastSundayOf(10));
+        return TimeZoneInfo.CreateCustomTimeZone("Valley", TimeSpan.FromHours(1), "Valley", "Winter", "Summer", [summer]);
+    }
+}
