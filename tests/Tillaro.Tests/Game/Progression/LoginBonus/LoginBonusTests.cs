@@ -1,7 +1,10 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.LoginBonus;
+using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.UI;
 
 namespace Tillaro.Tests.Game.Progression.LoginBonus;
 
@@ -114,6 +117,40 @@ public sealed class LoginBonusTests : IDisposable
 
         Assert.Equal((gold, seeds), (profile.Gold.ToFullString(), profile.Seeds.ToFullString()));
         Assert.Equal(strength + addedStrength, profile.SeedsStrength);
+    }
+
+    [Theory]
+    [InlineData("Box", false)]
+    [InlineData("SuperBox", true)]
+    public void BoxesAreAddedAndASuperBoxOpensAtOnce(string kind, bool opens)
+    {
+        LaunchWith((kind, 3));
+        var boxes = PuzzleManager.Instance.BoxCount;
+
+        Manager.CollectBonus(Days[0]);
+
+        Assert.Equal(boxes + 3, PuzzleManager.Instance.BoxCount);
+        Assert.Equal(opens, WindowsController.Instance.TopWindow is GetPuzzlePartWindow);
+    }
+
+    [Theory]
+    [InlineData("MiddlePuzzle", CropBonusType.Middle)]
+    [InlineData("SuperPuzzle", CropBonusType.Super)]
+    public void PuzzleDaysFeedTheGoodsOfTheirClassInTurn(string kind, CropBonusType goodsClass)
+    {
+        LaunchWith([.. Enumerable.Repeat((kind, 1), 30)]);
+        var turns = GoodsDataStorage.Instance.GetData().FindAll(goods => goods.CropBonus == goodsClass);
+        foreach (var (day, goods) in turns.Append(turns[0]).Index())
+        {
+            var parts = PuzzleManager.Instance.GetOpenedParts(goods.GetId());
+            Assert.Same(SpriteConfig.Instance.GetGoodsPuzzleIcon(goods.Icon), Days[^1].GetIcon());
+
+            CheatsWindow.PacksAreSilent = true;
+            Manager.CollectBonus(Days[day]);
+            _game.Relaunch(TimeSpan.FromDays(1));
+
+            Assert.Equal(parts + 1, PuzzleManager.Instance.GetOpenedParts(goods.GetId()));
+        }
     }
 
     private void LaunchWith(params (string Kind, int Amount)[] days)
