@@ -28,6 +28,11 @@ public sealed partial class PuzzleManager : SerializableManager
         CreatePuzzles();
         Deserialize();
         InitSuperPuzzles();
+
+        // The cheat's switch is off again after this loading, so only the file remembers what it has revealed.
+        if (GameConfig.Instance.IsAllContentUnlocked)
+            MarkAsDirty();
+
         GameLogManager.Log("PuzzleManager inited");
         if (ProfileManager.Instance.SpecialOfferActivated)
             UnlockUniquePuzzle(CropBonusType.SpecialOffer, silent: true);
