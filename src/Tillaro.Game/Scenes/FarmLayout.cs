@@ -18,4 +18,6 @@ public static class FarmLayout
 
     /// <summary>The middle of a plot: three by three, slot 0 at the top left.</summary>
     public static Vector2 Slot(int number) => new((number % 3 - 1) * 350, 50 - number / 3 * 288);
+
+    public static bool IsPond(int slotNumber) => slotNumber is 4 or 8;
 }

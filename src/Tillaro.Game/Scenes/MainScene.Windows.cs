@@ -2,6 +2,7 @@ using Tillaro.Game.Progression.Offers;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Progression.LoginBonus;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI;
 
@@ -26,6 +27,8 @@ public sealed partial class MainScene
         new RateUsWindow(),
         new RateUsThankWindow(),
         new CheatsWindow(),
+        new BuySlotWindow(),
+        new SeedInfoWindow(),
         new AfterADWindow(),
         new MultiplyOnStartWindow(),
         new CrossPromoWindow(),

@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.Social.Notifications;
 using Tillaro.Game.UI;
 
@@ -13,7 +14,9 @@ public sealed partial class MainScene : Node
         layers.Scenery.Add(new Landscape());
 
         // First in the scene, so that it has started before the game controller tells it anything.
-        Insert(0, new MainUIController(layers));
+        var hud = Insert(0, new MainUIController(layers));
+        var targets = new FlightTargets(hud.CoinTarget, hud.SeedsTarget, hud.GemsTarget, hud.BoxTarget);
+        layers.Field.Add(new GameControllerN(layers, targets, hud.LikesButton));
         Attach(new NotificationsManager());
         layers.Toasts.Add(new PopupManager());
         layers.Windows.Add(new WindowsController().With(CreateWindows()));

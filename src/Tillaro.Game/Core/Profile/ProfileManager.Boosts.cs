@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.UI;
 
@@ -42,7 +43,7 @@ public sealed partial class ProfileManager
         }
 
         MainUIController.Instance.OnBanjoOldman();
-        // WIRE(GameControllerN): GameControllerN.Instance.GameMode = GameMode.Banjo;
+        GameControllerN.Instance.GameMode = GameMode.Banjo;
         GoldInBanjoMan = new InfInt();
         OnBanjoOldman?.Invoke();
     }

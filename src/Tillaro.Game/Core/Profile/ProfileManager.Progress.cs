@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
@@ -30,7 +31,8 @@ public sealed partial class ProfileManager
             if (value == TutorialStep.ActivateCloud)
                 MainUIController.Instance.ActivateFBPhone();
 
-            // WIRE(GameControllerN): CheckCrossPromoState() when the controller exists.
+            if (GameControllerN.Exists)
+                GameControllerN.Instance.CheckCrossPromoState();
             MarkAsDirty();
         }
     }

@@ -25,15 +25,9 @@ public sealed partial class CarFX : Node
 
     protected override void Awake() => _resetPosition = Position;
 
-    private static void OnCarVegetablesOut()
-    {
-        // WIRE(GameControllerN): GameControllerN.Instance.OnCarVegetablesOut();
-    }
+    private static void OnCarVegetablesOut() => GameControllerN.Instance.OnCarVegetablesOut();
 
-    private static void OnCarSeedsCome()
-    {
-        // WIRE(GameControllerN): GameControllerN.Instance.OnCarSeedsCome();
-    }
+    private static void OnCarSeedsCome() => GameControllerN.Instance.OnCarSeedsCome();
 
     private void HideCar()
     {

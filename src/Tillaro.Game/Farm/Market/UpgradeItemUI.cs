@@ -53,8 +53,9 @@ public sealed partial class UpgradeItemUI : Node, IListRow<IMarketItem>
         var targetTerm = "Upgrades/WholeFarm";
         if (row.SlotNumber != MarketUpgradeData.EverySlot)
         {
-            // WIRE(GameControllerN): targetTerm = GameControllerN.Instance.GetSlotGoodsName(row.SlotNumber);
-            // WIRE(GameControllerN): _goodsIcon.Sprite = SpriteConfig.Instance.GetGoodsBoardIcon(GameControllerN.Instance.GetSlotSmallIcon(row.SlotNumber));
+            var farm = GameControllerN.Instance;
+            targetTerm = farm.GetSlotGoodsName(row.SlotNumber);
+            _goodsIcon.Sprite = SpriteConfig.Instance.GetGoodsBoardIcon(farm.GetSlotSmallIcon(row.SlotNumber));
             _goodsBadge.Active = true;
         }
 

@@ -66,7 +66,7 @@ public sealed partial class UpgradeManager
         var row = entry.Data;
         GameLogManager.Log(row.SlotNumber == MarketUpgradeData.EverySlot
             ? $"bought upgrade type = {row.Type} and parameter = {row.Parameter}"
-            : $"bought upgrade type = {row.Type} and slot = {row.SlotNumber}"); // WIRE(GameControllerN): the slot is GetSlotGoodsName(row.SlotNumber).
+            : $"bought upgrade type = {row.Type} and slot = {GameControllerN.Instance.GetSlotGoodsName(row.SlotNumber)}");
         GameLogManager.Log("bought upgrade info: " + entry.Serialize().ToText());
     }
 
@@ -76,14 +76,15 @@ public sealed partial class UpgradeManager
             return;
 
         // What has grown so far is paid at the rate that grew it.
-        // WIRE(GameControllerN): GameControllerN.Instance.DumpAllGold();
+        GameControllerN.Instance.DumpAllGold();
 
         var profile = ProfileManager.Instance;
         if (row.Type == UpgradeType.SeedProc)
             profile.AddSeedsStrength(row.Parameter);
         else if (row.Type == UpgradeType.SuperSeed)
             profile.AddSeeds(profile.CalculateSeedsAvailabe());
-        // WIRE(GameControllerN): else GameControllerN.Instance.ApplyTimeTravel(row.Parameter);
+        else
+            GameControllerN.Instance.ApplyTimeTravel(row.Parameter);
     }
 
     private void Restock(UpgradeInfo sold)

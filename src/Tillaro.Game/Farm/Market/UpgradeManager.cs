@@ -126,9 +126,7 @@ public sealed partial class UpgradeManager() : SerializableManager("upgrades", W
     public bool CheckForNotify() => _goldInMarketUpgrades.Exists(static entry => entry.State == UpgradeState.Avaliable);
 
     private static bool HasTarget(UpgradeInfo entry) =>
-        entry.Data.SlotNumber == MarketUpgradeData.EverySlot
-        // WIRE(GameControllerN): || !GameControllerN.Instance.IsSlotEmpty(entry.Data.SlotNumber)
-        ;
+        entry.Data.SlotNumber == MarketUpgradeData.EverySlot || !GameControllerN.Instance.IsSlotEmpty(entry.Data.SlotNumber);
 
     private static bool CanBeSold(MarketUpgradeData row) =>
         row is { PriceType: ResourceType.Gems } or { PriceType: ResourceType.Gold or ResourceType.Seeds, Price: not null }

@@ -29,9 +29,7 @@ public sealed partial class LoginBonusManager
 
         // What the slots hold was earned at the old rate, so it is settled before anything changes that.
         if (loginBonus.BonusType is LoginBonusType.TimeTravel or LoginBonusType.SeedStrength or LoginBonusType.Seed)
-        {
-            // WIRE(GameControllerN): GameControllerN.Instance.DumpAllGold();
-        }
+            GameControllerN.Instance.DumpAllGold();
 
         switch (loginBonus.BonusType)
         {
@@ -48,7 +46,7 @@ public sealed partial class LoginBonusManager
                 profile.AddSeedsStrength(amount);
                 break;
             case LoginBonusType.TimeTravel:
-                // WIRE(GameControllerN): GameControllerN.Instance.ApplyTimeTravel(amount * (int)TimeSpan.SecondsPerHour);
+                GameControllerN.Instance.ApplyTimeTravel(amount * (int)TimeSpan.SecondsPerHour);
                 break;
             case LoginBonusType.Box:
                 PuzzleManager.Instance.AddBoxFromLoginBonus(amount);

@@ -60,21 +60,21 @@ public sealed partial class PuzzleManager
             return;
 
         AddAnnouncedBox("box from ads added");
-        // WIRE(GameControllerN): PlayCollectBoxFX(Vector2.Zero).
+        GameControllerN.Instance.PlayCollectBoxFX(Vector2.Zero);
         OnAddBox?.Invoke();
     }
 
     public void AddBoxFromGift()
     {
         AddAnnouncedBox("adding box from gift");
-        // WIRE(GameControllerN): PlayCollectBoxFXFromGift().
+        GameControllerN.Instance.PlayCollectBoxFXFromGift();
         OnAddBox?.Invoke();
     }
 
     public void AddBoxFromBanjoMan()
     {
         AddCommonBoxes(1, "adding box from banjo man");
-        // WIRE(GameControllerN): PlayCollectBoxFXFromBanjoMan().
+        GameControllerN.Instance.PlayCollectBoxFXFromBanjoMan();
     }
 
     public void AddBoxFromLoginBonus(int count)
@@ -182,7 +182,7 @@ public sealed partial class PuzzleManager
     private void AddSlotBox(int slotNum, string logLine)
     {
         AddAnnouncedBox(logLine);
-        // WIRE(GameControllerN): PlayCollectBoxFX(slotNum).
+        GameControllerN.Instance.PlayCollectBoxFX(slotNum);
     }
 
     private void AddAnnouncedBox(string logLine)

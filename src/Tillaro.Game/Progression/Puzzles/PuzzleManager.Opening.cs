@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.UI;
 
@@ -95,7 +96,7 @@ public sealed partial class PuzzleManager
             return;
 
         _firstBoxOpening = false;
-        // WIRE(GameControllerN): StartRateUsTask(GameRateCondition.FirstCrop).
+        GameControllerN.Instance.StartRateUsTask(GameRateCondition.FirstCrop);
     }
 
     private void ShowPart(PuzzlePart part, PuzzleBox boxType)

@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 using Tillaro.Services.Reminders;
 
@@ -53,8 +54,7 @@ public sealed class NotificationsManager : Component
 
     private void SendNotifications()
     {
-        // WIRE(GameControllerN): var gold = GameControllerN.Exists ? GameControllerN.Instance.GetAmountOfGoldAfter(_goldNotificationDelay) : InfInt.Zero;
-        var gold = InfInt.Zero;
+        var gold = GameControllerN.Exists ? GameControllerN.Instance.GetAmountOfGoldAfter(_goldNotificationDelay) : InfInt.Zero;
         if (gold > InfInt.Zero)
         {
             var message = Localizer.Format(App.CosmeticDice.Pick(_goldNotificationsMessage), gold);

@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Social.Ads;
 
 namespace Tillaro.Game.UI;
@@ -55,7 +56,7 @@ public sealed partial class MultiplyOnStartWindow : FramedWindow
         _descriptionText.Scaled(1).Alpha = 1;
         _goldNumber.Active = _coins.Active = false;
 
-        _startGoldAmount = new InfInt(); // WIRE(GameControllerN): GameControllerN.Instance.GetAllGoldAmount()
+        _startGoldAmount = GameControllerN.Instance.GetAllGoldAmount();
         _descriptionText.Text = Localizer.Format("MultiplyOnStartDesc", _startGoldAmount);
         _adIsShown = false;
     }
@@ -81,7 +82,7 @@ public sealed partial class MultiplyOnStartWindow : FramedWindow
         _bounceAnimator.Play(BounceState);
         DoubleButton.Hide();
 
-        // WIRE(GameControllerN): GameControllerN.Instance.MultiplyAllGold();
+        GameControllerN.Instance.MultiplyAllGold();
         SoundsController.Instance.PlayGUISound(GUISoundsType.Success);
         StartRoutine(CountUp());
     }

@@ -1,3 +1,5 @@
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.UI;
@@ -84,7 +86,9 @@ public abstract class BaseWindow : Node
 
     public virtual void AdaptForIphoneX()
     {
-        // WIRE(GameControllerN): on a tall screen, Content takes screenAdaptivity.factor2Scale.
+        var adaptivity = GameConfig.Instance.screenAdaptivity;
+        if (GameControllerN.Exists && GameControllerN.Instance.ScreenFactor >= adaptivity.factor2)
+            Content.Scale = adaptivity.factor2Scale;
     }
 
     /// <summary>Fills the window; runs at every showing.</summary>

@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Social.Ads;
 
 namespace Tillaro.Game.UI;
@@ -85,7 +86,8 @@ public sealed class WindowsController : Node
         controller._allShownWindows.Remove(windowClass);
         OnWindowHide?.Invoke(windowClass);
         GameLogManager.Log("WindowsController hiding window: " + windowClass.Name);
-        // WIRE(GameControllerN): TryStartTutorial = true when no window is left open.
+        if (!controller.IsAnyWindowOpened() && GameControllerN.Exists)
+            GameControllerN.Instance.TryStartTutorial = true;
     }
 
     public static T GetWindowWithType<T>()

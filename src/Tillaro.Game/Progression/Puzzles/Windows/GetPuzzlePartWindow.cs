@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.Puzzles;
@@ -76,7 +77,8 @@ public sealed partial class GetPuzzlePartWindow : BaseWindow
     {
         PuzzleManager.Instance.DeleteBox(_boxType);
         PuzzleManager.Instance.AddOpenedPart(_puzzlePart);
-        // WIRE(GameControllerN): if (_isDuplicate) PlayGemsFX(_puzzleView.WorldPosition, GemsForDuplicate).
+        if (_isDuplicate)
+            GameControllerN.Instance.PlayGemsFX(_puzzleView.WorldPosition, GemsForDuplicate);
         // WIRE(SocialInterface): IncreasePlayerRating().
         OkButton.Show();
     }
