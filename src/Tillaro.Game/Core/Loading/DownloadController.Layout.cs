@@ -24,12 +24,11 @@ public sealed partial class DownloadController
         foreach (var (index, goods) in _parade.Index())
             _waiting.Add(Ui.Icon($"goods/{goods}/icon", 160).At((index - _parade.Length / 2) * 164, 130));
 
-        _progressBar = _waiting.Add(new ProgressBar(820, 76));
+        _progressBar = _waiting.Add(new ProgressBar(820, 76, "ui/bar-amber"));
 
-        _failurePanel = Add(Ui.Panel("card", 960, 600).At(0, -520).Inactive());
-        _failurePanel.Add(Ui.Icon("icons/alert", 110).At(0, 205));
-        _failureTitle = _failurePanel.Add(Ui.Text(Theme.Heading, 860, 80).At(0, 100));
-        _failureReason = _failurePanel.Add(Ui.Text(Theme.Note, 860, 320).At(0, -110));
+        _failurePanel = Add(Ui.Panel("card", 960, 460).At(0, -530).Inactive());
+        _failureTitle = _failurePanel.Add(Ui.Panel("title-plate", 720, 130).At(0, 230)).Add(Ui.Text(Theme.Title, 620, 96).At(0, 6));
+        _failureReason = _failurePanel.Add(Ui.Text(Theme.Body, 860, 350).At(0, -30));
     }
 
     private void ShowFailure(string reason)

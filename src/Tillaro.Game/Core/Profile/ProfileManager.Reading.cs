@@ -14,6 +14,13 @@ public sealed partial class ProfileManager
         ReadCounters(json);
     }
 
+    private static void ReadBoxPrice(JsonObject json)
+    {
+        var prices = json.ContainsKey("boxData") ? json.RequireObject("boxData") : [];
+        if (GameData.Instance.boxData.GetGoldBox() is { } box && prices.ContainsKey(KeyOf(box)))
+            box.SetPrice(prices.RequireObject(KeyOf(box)));
+    }
+
     private void ReadWealth(JsonObject json)
     {
         Gold = json.RequireAmount("gold");
@@ -36,7 +43,7 @@ public sealed partial class ProfileManager
         SpecialOfferActivated = json.GetBool("specialOffer", SpecialOfferActivated);
         FirstPurchaseBonus = json.GetBool("firstPurchaseBonus", FirstPurchaseBonus);
         FirstTimeInGame = json.GetTime("firstTimeInGame") ?? ServerTime.Now;
-        // WIRE(BoxData): core wires this one: "boxData".
+        ReadBoxPrice(json);
         Progress = json.RequireEnum("progress", ProgressStep.Start);
         _tutorialState = json.RequireEnum("tutorial", TutorialStep.FirstBlood);
         Config.IsAllContentUnlocked = json.GetBool("unlockAll", Config.IsAllContentUnlocked);

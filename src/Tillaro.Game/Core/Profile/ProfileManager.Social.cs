@@ -5,6 +5,11 @@ namespace Tillaro.Game.Core.Profile;
 
 public sealed partial class ProfileManager
 {
+    private const int QuestParts = 4;
+
+    /// <summary>The goods whose puzzle the friends quest may reward, the most desirable first.</summary>
+    private static readonly int[] _questCandidates = [29, 26, 19, 28, 25, 21, 18, 16, 15, 13, 12, 8, 6, 5, 3, 2];
+
     private int _offlineRating;
 
     public bool FacebookLoginBonusReceived { get; set; }
@@ -63,8 +68,12 @@ public sealed partial class ProfileManager
     /// <summary>Parts for the best puzzle that is still blocked, or else the best of all. Empty when none is visible.</summary>
     public PuzzlePack GetPuzzleForFacebookQuest()
     {
-        // WIRE(PuzzleManager): core wires this one.
-        return new PuzzlePack();
+        var puzzles = PuzzleManager.Instance;
+        var visible = _questCandidates.Except(puzzles.GetInvisibleIds())
+            .Select(puzzles.GetPuzzleItemById).OfType<PuzzleItem>().ToList();
+        var chosen = visible.Find(puzzle => puzzle is { Level: PuzzleType.Blocked, OpenedParts.Count: < QuestParts })
+            ?? visible.FirstOrDefault();
+        return chosen is null ? new PuzzlePack() : new PuzzlePack(chosen.IdGoods, QuestParts);
     }
 
     /// <summary>A grant of parts of one goods' puzzle.</summary>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using Tillaro.Game.Progression.Puzzles;
 
 namespace Tillaro.Game.Core.Profile;
 
@@ -45,9 +47,13 @@ public sealed partial class ProfileManager
         };
         WriteTimes(json);
         WriteMarks(json);
-        // WIRE(BoxData): core wires this one: "boxData".
+        if (GameData.Instance.boxData.GetGoldBox() is { Price: { } price } box)
+            json["boxData"] = new JsonObject { [KeyOf(box)] = price.Serialize() };
+
         return json;
     }
+
+    private static string KeyOf(BoxItem box) => box.Id.ToString(CultureInfo.InvariantCulture);
 
     private void WriteTimes(JsonObject json)
     {

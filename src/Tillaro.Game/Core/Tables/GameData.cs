@@ -22,7 +22,6 @@ public sealed class GameData
     [
         farmSlotData,
         slotsUpgradeData,
-
         boxData,
         inAppLotsData,
     ];

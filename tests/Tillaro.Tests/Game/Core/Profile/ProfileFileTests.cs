@@ -65,6 +65,19 @@ public sealed class ProfileFileTests : ProfileTest
     }
 
     [Fact]
+    public void TheGoldBoxKeepsItsRisenPrice()
+    {
+        Game.Launch();
+        var box = GameData.Instance.boxData.GetGoldBox()!;
+        box.IncreasePrice();
+        Profile.MarkAsDirty();
+        Game.Relaunch();
+
+        Assert.Equal(box.Price, GameData.Instance.boxData.GetGoldBox()?.Price);
+        Assert.Equal(box.Price, Game.ReadSave("profile").RequireObject("boxData").RequireAmount($"{box.Id}"));
+    }
+
+    [Fact]
     public void DaysAreCountedFromTheSecondStartAndRoundedUp()
     {
         Game.Launch().Clock.Advance(TimeSpan.FromDays(5));

@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Progression.Puzzles;
 
 namespace Tillaro.Tests.Game.Core.Profile;
 
@@ -7,7 +8,11 @@ public sealed class PromptTests : ProfileTest
 {
     private static readonly TimeSpan _tick = TimeSpan.FromMilliseconds(1);
 
-    public PromptTests() => Game.LaunchPastTutorial();
+    public PromptTests()
+    {
+        Game.Configure = rules => rules.progress.SlotNumberForPuzzles = 3;
+        Game.LaunchPastTutorial();
+    }
 
     [Fact]
     public void TheLastRateConditionBringsOneMorePromptAfterTheCooldown()
@@ -47,6 +52,30 @@ public sealed class PromptTests : ProfileTest
 
         Action[] steps = [Profile.OnCrossPromoWindowShown, Profile.OnCrossPromoGetReward, Profile.OnCrossPromoWindowShown];
         Assert.Equal(["CanGetReward", "Rewarded", "Rewarded"], steps.Select(SavedAfter));
+    }
+
+    [Fact]
+    public void TheFriendsQuestPrefersTheBestVisiblePuzzleThatIsStillBlocked()
+    {
+        static void Complete(int goods)
+        {
+            for (var part = 0; part < 4; part++)
+                PuzzleManager.Instance.GetPuzzleItemById(goods)!.AddOpenedPart(part);
+        }
+
+        var rewarded = new List<int>();
+        for (var i = 0; i < 20; i++)
+        {
+            var goods = Profile.GetPuzzleForFacebookQuest().GoodsId;
+            rewarded.Add(goods);
+            if (PuzzleManager.Instance.GetPuzzleItemById(goods)!.Level != PuzzleType.Blocked)
+                break;
+
+            Complete(goods);
+        }
+
+        // A new player sees the puzzles of the first four slots. With none left blocked, the best comes round again.
+        Assert.Equal([13, 12, 8, 6, 5, 3, 2, 13], rewarded);
     }
 
     private bool IsDueAfter(TimeSpan time)
