@@ -32,7 +32,7 @@ public sealed class PuzzlePackCard : Image
         var next = (int)puzzle.Level + 1;
         var type = (PuzzleType)Math.Min((int)PuzzleType.Platinum, next + (int)pack.TargetPuzzleType - 1);
         _name.Term = puzzle.Goods.Name;
-        _puzzleImage.Sprite = SpriteConfig.Instance.GetGoodsPuzzleIcon(puzzle.Goods.Icon);
+        _puzzleImage.Sprite = SpriteConfig.Instance.GetGoodsPuzzleTexture(puzzle.Goods.Icon);
         _frame.Sprite = JigsawArt.Frame(pack.Amount > 0 ? pack.TargetPuzzleType : puzzle.Level);
         _typeImage.Sprite = SpriteConfig.Instance.GetPuzzlePartSprite(type);
         _amount.Text = $"+{Math.Max(0, pack.Amount)}";

@@ -4,7 +4,7 @@ using Tillaro.Game.UI;
 namespace Tillaro.Game.Progression.Offers;
 
 /// <summary>Makes a button show the current offer's icon and open its window. The button goes with the last offer.</summary>
-public sealed class SpecialOfferButton(Image iconImg) : Component, IClickHandler
+public sealed class SpecialOfferButton(ButtonFace face) : Component, IClickHandler
 {
     public void OnPointerClick()
     {
@@ -25,7 +25,7 @@ public sealed class SpecialOfferButton(Image iconImg) : Component, IClickHandler
     private void ShowCurrentOffer()
     {
         if (ProfileManager.Instance.CurrentSpecialOffer is { } offer)
-            iconImg.Sprite = offer.ButtonIcon;
+            face.Icon = offer.ButtonIcon;
         else
             Node.Active = false;
     }

@@ -34,7 +34,7 @@ public sealed class SpecialOfferWindow : OfferWindow
     {
         base.OnShow();
         if (PuzzleManager.Instance.GetUniqueInvisiblePuzzle() is { } puzzle)
-            _puzzleImage.Sprite = SpriteConfig.Instance.GetGoodsPuzzleIcon(puzzle.Goods.Icon);
+            _puzzleImage.Sprite = SpriteConfig.Instance.GetGoodsPuzzleTexture(puzzle.Goods.Icon);
     }
 
     protected override void InitWindow()

@@ -1,4 +1,5 @@
 using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Offers;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI.Tutorial;
@@ -69,7 +70,9 @@ public sealed partial class MainUIController
 
         var top = Edge(_mainUI, ScreenFit.Top());
         DailyQuestsButton = top.Add(Opens(WindowType.DailyQuests, Small("icons/quests")).At(-458, TopRowY));
-        SpecialOfferButton = top.Add(Opens(WindowType.SpecialOffer, Small("icons/offer")).At(-306, TopRowY));
+        var offerFace = new ButtonFace(ButtonColor.Paper, SmallButtonSide, SmallButtonSide);
+        SpecialOfferButton = top.Add(new HUDButton(offerFace).At(-306, TopRowY));
+        SpecialOfferButton.Attach(new SpecialOfferButton(offerFace));
         SpecialOfferButton.Add(_specialOfferTimer.At(0, -74));
         _crossPromoButton = top.Add(new CrossPromoButton(SmallButtonSide).At(306, TopRowY));
         LoginBonusButton = top.Add(Opens(WindowType.LoginBonusWindow, Small("icons/gift")).At(458, TopRowY));

@@ -49,7 +49,7 @@ public sealed class PuzzleItemView : Node
     public void UpdateInfo(PuzzleItem item)
     {
         var isBlocked = item.Level == PuzzleType.Blocked;
-        _goodsIcon.Sprite = SpriteConfig.Instance.GetGoodsPuzzleIcon(item.Goods.Icon);
+        _goodsIcon.Sprite = SpriteConfig.Instance.GetGoodsPuzzleTexture(item.Goods.Icon);
         _goodsIcon.Greyscale = isBlocked;
         _frame.Sprite = JigsawArt.Frame(item.Level);
         _lock.Active = isBlocked && item.OpenedParts.Count == 0 && !AwaitsPart;

@@ -43,8 +43,9 @@ public sealed partial class GetPuzzlePartWindow
         _stage.Y = 22 * Jolt(time + rattleSeconds) + 14 * Jolt(time);
 
         var rise = Curve.Span(time, 0, RiseEnd, Ease.OutCubic);
-        _light.At(Vector2.Lerp(_boxPlace, _puzzlePlace, rise)).Scaled(0.45f * Curve.Span(time, -rattleSeconds, 0) + 0.55f * rise);
-        _light.Alpha = Curve.Through(time, (-rattleSeconds, 0), (0, 0.5f), (0.1f, 1), (Landing, 0.5f));
+        _light.Position = Vector2.Lerp(_boxPlace, _puzzlePlace, rise);
+        _light.Scaled(0.45f + 0.2f * Curve.Span(time, -rattleSeconds, 0) + 0.35f * rise);
+        _light.Alpha = Curve.Through(time, (-rattleSeconds - 0.2f, 0), (-rattleSeconds, 0.4f), (0.1f, 1), (Landing, 0.6f));
 
         _puzzleView.Alpha = Curve.Span(time, FlightStart - 0.1f, FlightStart + 0.1f);
         _puzzleView.Scaled(Curve.Through(
