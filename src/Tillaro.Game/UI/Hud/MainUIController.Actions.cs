@@ -30,10 +30,7 @@ public sealed partial class MainUIController
         RefreshEventButtons();
     }
 
-    private static void SetMode(GameMode mode)
-    {
-        // WIRE(GameControllerN): GameControllerN.Instance.GameMode = mode;
-    }
+    private static void SetMode(GameMode mode) => GameControllerN.Instance.GameMode = mode;
 
     private void ToggleMode(GameMode mode, GameMode otherMode) =>
         SetMode(_mode == GameMode.Normal || _mode == otherMode ? mode : GameMode.Normal);

@@ -101,8 +101,8 @@ public sealed partial class MainUIController
                 ShowPlainDisplay();
                 // WIRE(UpgradeManager): ShowUpgradesNotify(UpgradeManager.Instance.CheckForNotify());
                 ShowPuzzlesNotify(PuzzleManager.Instance.BoxCount > 0);
-                // WIRE(GameControllerN): GameControllerN.Instance.CheckCollectCropAvailability();
-                // WIRE(GameControllerN): GameControllerN.Instance.CheckCrossPromoState();
+                GameControllerN.Instance.CheckCollectCropAvailability();
+                GameControllerN.Instance.CheckCrossPromoState();
                 break;
             case HUDState.UpgradeSlots or HUDState.LikeSlots:
                 ShowPlusButtons();

@@ -52,6 +52,7 @@ public sealed partial class PopupManager
         Localizer.Get(state == ProgressWindowType.RestoreProgress ? "PopUpRestoreProgress" : "PopUpSaveProgress"));
 
     /// <summary>An upgrade may be for every slot, or for one that lies bare.</summary>
-    // WIRE(GameControllerN): if slotNumber >= 0 and that slot is planted, Sprites.GetGoodsBoardIcon(GetSlotSmallIcon(slotNumber)).
-    private static Sprite? IconOfSlot(int slotNumber) => Sprites.popupThumbsUp;
+    private static Sprite? IconOfSlot(int slotNumber) => slotNumber < 0 || GameControllerN.Instance.IsSlotEmpty(slotNumber)
+        ? Sprites.popupThumbsUp
+        : Sprites.GetGoodsBoardIcon(GameControllerN.Instance.GetSlotSmallIcon(slotNumber));
 }
