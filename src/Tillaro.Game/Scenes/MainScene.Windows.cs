@@ -1,8 +1,8 @@
-using Tillaro.Game.Progression.Offers;
-using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Progression.LoginBonus;
-using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Offers;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI;
 
@@ -13,6 +13,13 @@ public sealed partial class MainScene
     private static BaseWindow[] CreateWindows() =>
     [
         new WaitWindow(),
+        new UpgradesWindow(),
+        new CollectCropWindow(),
+        new FinishCollectCropWindow(),
+        new CollectCropSplash(),
+        new BanjoWindow(),
+        new TappingWindow(),
+        new BanjoEndWindow(),
         new PuzzlesWindow(),
         new GetPuzzlePartWindow(),
         new CindralSavesFixWindow(),

@@ -17,6 +17,7 @@ public sealed partial class MainScene : Node
         var hud = Insert(0, new MainUIController(layers));
         var targets = new FlightTargets(hud.CoinTarget, hud.SeedsTarget, hud.GemsTarget, hud.BoxTarget);
         layers.Field.Add(new GameControllerN(layers, targets, hud.LikesButton));
+        layers.Weather.Add(new BanjoManGlow());
         Attach(new NotificationsManager());
         layers.Toasts.Add(new PopupManager());
         layers.Windows.Add(new WindowsController().With(CreateWindows()));

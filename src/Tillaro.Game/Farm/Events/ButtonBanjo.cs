@@ -11,7 +11,7 @@ public sealed class ButtonBanjo(BanjoWindowMode mode) : ButtonWindow(WindowType.
     public override void OnPointerClick()
     {
         TutorialManager.Instance.UpdateStep(mode == BanjoWindowMode.Rain ? TutorialAction.ClickCloud : TutorialAction.ClickBanjoMan);
-        // WIRE(BanjoWindow): WindowsController.GetWindowWithType<BanjoWindow>().SetMode(mode);
+        WindowsController.GetWindowWithType<BanjoWindow>().SetMode(mode);
         base.OnPointerClick();
     }
 }

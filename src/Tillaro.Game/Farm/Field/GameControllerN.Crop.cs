@@ -38,7 +38,7 @@ public sealed partial class GameControllerN
             return;
 
         SoundsController.Instance.PlayGUISound(GUISoundsType.Success);
-        // WIRE(FinishCollectCropWindow): WindowsController.Show<FinishCollectCropWindow>().
+        WindowsController.Show<FinishCollectCropWindow>();
     }
 
     /// <summary>
@@ -79,10 +79,7 @@ public sealed partial class GameControllerN
         _carFX.PlayFX(state);
     }
 
-    public void OnCarVegetablesOut()
-    {
-        // WIRE(CollectCropSplash): WindowsController.Show<CollectCropSplash>().
-    }
+    public void OnCarVegetablesOut() => WindowsController.Show<CollectCropSplash>();
 
     public void OnCarSeedsCome() => PlaySeedsFX(_seedsSpawnPoint, Config.animations.resourceFXSeedsCount, () =>
     {

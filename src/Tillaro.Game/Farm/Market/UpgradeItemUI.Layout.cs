@@ -52,16 +52,7 @@ public sealed partial class UpgradeItemUI
         _inappRibbon = Add(Ui.Panel("ribbon", 280, 60).At(BuyButton.X, 68));
         _inappRibbon.Add(Ui.Text("Upgrades/BestValue", Theme.SmallCaption with { Size = 28, SingleLine = true }, 216, 40).At(0, 5));
 
-        _sparks = tile.Add(new ParticleEmitter(Sprite.Named("fx/spark"), new ParticleStyle
-        {
-            Burst = 14,
-            Seconds = (0.35f, 0.6f),
-            Speed = (160, 380),
-            Scale = (0.6f, 1.2f),
-            Spin = (-180, 180),
-            EndScale = 0.3f,
-            Tints = [Theme.Gold, Theme.Amber, Color.White],
-        }));
+        _sparks = tile.Add(Sparkles.Burst(14, speed: 380));
         ClearExtras();
     }
 

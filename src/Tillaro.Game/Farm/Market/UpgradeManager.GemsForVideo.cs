@@ -49,7 +49,7 @@ public sealed partial class UpgradeManager
 
         VideoOffer.Take(VideoType.Gems, grantWithoutVideo: () =>
         {
-            // WIRE(MainUIController): MainUIController.Instance.OnAdFinished(true, VideoType.Gems);
+            MainUIController.Instance.OnAdFinished(true, VideoType.Gems);
             RewardPlayerForVideoAd();
         });
     }

@@ -38,7 +38,7 @@ public sealed partial class FarmSlotModel
 
         income = income * _multiProfitMultiplier * _multiProfitGemsMultiplier;
         income = income * puzzleMultiplier * GoodsData.MultiplierForCropType;
-        _incomeGold = Profile.IsRainActive(ts) ? income * RainFactor() : income;
+        _incomeGold = Profile.IsRainActive(ts) ? income * Profile.RainMultiplier : income;
     }
 
     public void UpdateIncomeTime()
@@ -53,12 +53,4 @@ public sealed partial class FarmSlotModel
         share.MultiplyInPercents(percent);
         return share;
     }
-
-    private static int RainFactor() => (Config.isFreeProVersion, Profile.SpecialOfferActivated) switch
-    {
-        (true, true) => Config.rain.freeProSpecialMultiplier,
-        (true, false) => Config.rain.freeProMultiplier,
-        (false, true) => Config.rain.SpecialMultiplier,
-        (false, false) => Config.rain.Multiplier,
-    };
 }

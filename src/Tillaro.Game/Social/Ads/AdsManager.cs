@@ -81,7 +81,7 @@ public sealed class AdsManager
                 ProfileManager.Instance.ActivateBanjoOldman();
                 break;
             case VideoType.CollectCrop:
-                // WIRE(CollectCropWindow): WindowsController.GetWindowWithType<CollectCropWindow>().OnClickCollectButton();
+                WindowsController.GetWindowWithType<CollectCropWindow>().OnClickCollectButton();
                 break;
         }
 

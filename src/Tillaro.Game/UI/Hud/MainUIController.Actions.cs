@@ -52,8 +52,8 @@ public sealed partial class MainUIController
 
     private static void OnGemsPlusButton()
     {
-        // WIRE(UpgradesWindow): WindowsController.Show<UpgradesWindow>();
-        // WIRE(UpgradesWindow): WindowsController.GetWindowWithType<UpgradesWindow>().ShowTab(UpgradeTab.Real);
+        WindowsController.Show<UpgradesWindow>();
+        WindowsController.GetWindowWithType<UpgradesWindow>().ShowTab(UpgradeTab.Real);
     }
 
     private static void OnCheatsButtonClick()

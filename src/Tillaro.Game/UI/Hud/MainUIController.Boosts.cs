@@ -36,7 +36,7 @@ public sealed partial class MainUIController
 
         _banjoOldmanButton.Click.interactable = true;
         _banjoOldmanTip.Active = _collectCropTip.Active = _banjoMan.IsPlaying = false;
-        // WIRE(BanjoEndWindow): WindowsController.Show<BanjoEndWindow>();
+        WindowsController.Show<BanjoEndWindow>();
         Profile.EndBanjoOldman();
         SoundsController.Instance.PlayMusicTheme(MusicTheme.Main);
         _tutorLabel.IsSuppressed = false;

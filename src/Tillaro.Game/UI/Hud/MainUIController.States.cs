@@ -99,7 +99,7 @@ public sealed partial class MainUIController
                 break;
             case HUDState.Normal:
                 ShowPlainDisplay();
-                // WIRE(UpgradeManager): ShowUpgradesNotify(UpgradeManager.Instance.CheckForNotify());
+                ShowUpgradesNotify(UpgradeManager.Instance.CheckForNotify());
                 ShowPuzzlesNotify(PuzzleManager.Instance.BoxCount > 0);
                 GameControllerN.Instance.CheckCollectCropAvailability();
                 GameControllerN.Instance.CheckCrossPromoState();

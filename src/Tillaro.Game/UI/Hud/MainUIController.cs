@@ -2,6 +2,7 @@ using System.Globalization;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
@@ -101,7 +102,8 @@ public sealed partial class MainUIController : Node
     private void OnGoldUpdate()
     {
         _gold.Amount.Text = Profile.Gold.ToString();
-        // WIRE(UpgradeManager): if (IsPlainDisplay) ShowUpgradesNotify(UpgradeManager.Instance.CheckForNotify());
+        if (IsPlainDisplay)
+            ShowUpgradesNotify(UpgradeManager.Instance.CheckForNotify());
     }
 
     private void OnBuyBox()

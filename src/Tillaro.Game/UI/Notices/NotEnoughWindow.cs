@@ -1,3 +1,6 @@
+using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Puzzles;
+
 namespace Tillaro.Game.UI;
 
 /// <summary>Says that the gems do not cover a price, and leads to the gem shop.</summary>
@@ -12,7 +15,14 @@ public sealed class NotEnoughWindow : NoticeWindow
     public void OnClick()
     {
         HideWindow();
-        // WIRE(UpgradesWindow, PuzzlesWindow): unless the market is visible, hide the puzzles and show it; then ShowTab(Real).
+        var market = WindowsController.GetWindowWithType<UpgradesWindow>();
+        if (!market.IsVisible)
+        {
+            WindowsController.Hide<PuzzlesWindow>();
+            WindowsController.Show<UpgradesWindow>();
+        }
+
+        market.ShowTab(UpgradeTab.Real);
     }
 
     protected override void OnMainButton() => OnClick();

@@ -14,7 +14,8 @@ public sealed partial class PopupManager
     private static PopupEntry? EntryFor(IPopupItem item) => item.GetPopupType() switch
     {
         PopupType.SlotMacroUpgrade => MacroUpgradeEntry((SlotMacroUpgradeInfo)item),
-        // WIRE(UpgradeInfo): PopupType.MarketUpgrade when item is UpgradeInfo { Data: var row } => MarketUpgradeEntry(row.Type, row.Parameter, row.SlotNumber),
+        PopupType.MarketUpgrade when item is UpgradeInfo { Data: var row } =>
+            MarketUpgradeEntry(row.Type, row.Parameter, row.SlotNumber),
         PopupType.Box => new(Sprites.popupThumbsUp, Localizer.Format("PopupBox", ((BoxItem)item).Count)),
         PopupType.InApp => new(Sprites.iconGems, Localizer.Get("PopupInApp")),
         // WIRE(GiftEntry): PopupType.Gift when item is GiftEntry gift => GiftEntryFor(gift.ResourceType, gift.ResourceAmount, gift.GemsAmount),

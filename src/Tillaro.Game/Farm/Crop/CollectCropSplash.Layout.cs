@@ -1,0 +1,39 @@
+using Tillaro.Game.UI;
+
+namespace Tillaro.Game.Farm;
+
+public sealed partial class CollectCropSplash
+{
+    private const float BarWidth = 760;
+
+    private readonly Node _journey;
+    private readonly ProgressBar _progressBar;
+    private readonly Image _truck;
+    private readonly Node _result;
+    private readonly Label _seedsText;
+    private readonly ParticleEmitter _confetti;
+
+    public CollectCropSplash()
+    {
+        Panel.Add(new Image("landscape/sky") { Mode = ImageMode.Stretch }).Attach(ScreenFit.Cover());
+        Panel.Add(new Spinner("fx/rays", -14) { Alpha = 0.8f }.Sized(1900).At(0, 240));
+        Panel.Add(new Image("scenes/seeds").Sized(910, 520).At(0, 240));
+
+        _journey = Panel.Add(new Node().At(0, -300));
+        _progressBar = _journey.Add(new ProgressBar(BarWidth, 60));
+        _truck = _journey.Add(new Image("farm/truck").Scaled(0.8f)).With(
+            new Image("farm/truck-vegetables"),
+            new Spinner("farm/truck-wheel", -700).At(-68, -52),
+            new Spinner("farm/truck-wheel", -700).At(68, -52));
+        _journey.Add(Ui.Text("CollectCropSplashWait", Theme.Title, 900, 90).At(0, -110));
+
+        _result = Panel.Add(new Node().At(0, -260));
+        _result.Add(Ui.Panel("ribbon", 860, 130).At(0, 110)).Add(Ui.Text("CollectCropSplashTitle", Theme.Title, 680, 80).At(0, 10));
+        _seedsText = _result.Add(new RewardPlate("icons/seeds").Scaled(1.3f).At(0, -80)).Amount;
+
+        _confetti = Panel.Add(new ParticleEmitter(Sprite.Named("fx/confetti"), Celebration.Confetti).Sized(560, 40).At(0, -150));
+    }
+
+    protected override void Update() =>
+        _truck.At((_progressBar.Value - 0.5f) * (BarWidth - 200), 88 + 2 * Curve.Wave((float)(App.Time * 6 % 1)));
+}
