@@ -5,12 +5,12 @@ public sealed class Rainfall : Node
 {
     private static readonly ParticleStyle _drops = new()
     {
-        Rate = 70,
+        Rate = 130,
         Seconds = (0.35f, 0.6f),
         Speed = (750, 950),
         Heading = (270, 270),
-        Scale = (0.7f, 1.2f),
-        Tints = [Color.White.Faded(0.85f), Color.White.Faded(0.55f)],
+        Scale = (0.9f, 1.5f),
+        Tints = [Color.White.Faded(0.95f), Color.White.Faded(0.65f)],
     };
 
     public Rainfall() =>

@@ -37,7 +37,7 @@ public sealed partial class MainUIController
     private readonly Rainfall _rain = new() { Active = false };
 
     private readonly Countdown _rainTimer = new("icons/clock", 220, 54);
-    private readonly Countdown _likesTimer = new("icons/heart", 330, 84);
+    private readonly Countdown _likesTimer = new("icons/heart", 310, 84);
     private readonly Countdown _specialOfferTimer = new(null, 164, 46);
     private readonly Tip _likesInfoText = new("Hud/LikesTip", 1020, 116);
     private readonly Tip _collectCropTip = new(null, 900, 150);
@@ -89,13 +89,12 @@ public sealed partial class MainUIController
         _puzzlesButton = bottom.Add(Opens(WindowType.Puzzles, Large("icons/puzzle")).At(218, BottomRowY));
         _upgradeMarketButton = bottom.Add(Opens(WindowType.Upgrades, Large("icons/shovel")).At(420, BottomRowY));
 
-        CloseModeButton = bottom.Add(new HUDButtonWithText(ButtonColor.Green, OnCloseLikeUpgradeModeClick, 400, 140).At(0, 112));
+        CloseModeButton = bottom.Add(new HUDButtonWithText(ButtonColor.Green, OnCloseLikeUpgradeModeClick, 360, 140).At(0, 112));
         CloseModeButton.Caption.Term = "Hud/Done";
         CloseModeButton.Face.Icon = Sprite.Named("icons/back");
-        bottom.Add(_likesTimer.At(-340, 112));
-        LikesAddTimeButton = _likesTimer.Add(new PlateButton(ButtonColor.Blue, OnLikesAddTimeButton, 130, 112).At(238, 0));
-        LikesAddTimeButton.Icon = Sprite.Named("icons/video");
-        LikesAddTimeButton.Add(Ui.Icon("icons/plus", 52).At(52, 46));
+        bottom.Add(_likesTimer.At(-358, 116));
+        LikesAddTimeButton = _likesTimer.Add(new PlateButton(ButtonColor.Blue, OnLikesAddTimeButton, 316, 140).At(718, -4));
+        (LikesAddTimeButton.Term, LikesAddTimeButton.Icon) = ("Hud/MoreTime", Sprite.Named("icons/video"));
         _mainUI.Add(_likesInfoText).Attach(new ScreenFit(static (tip, visible) => tip.Position = TallScreen.Is(visible)
             ? Config.screenAdaptivity.factor2LikeTextPosition
             : new Vector2(0, visible.Min.Y + 262)));
@@ -106,7 +105,7 @@ public sealed partial class MainUIController
         _loginBonusNotify = AddBadge(LoginBonusButton);
 
         Edge(layers.Hud, ScreenFit.Bottom()).Add(_collectCropTip.At(0, 160));
-        layers.Hud.With(_banjoOldmanTip.At(90, 690).With(_banjoOldmanTime), _debugPanel.At(0, -240));
+        layers.Hud.With(_banjoOldmanTip.At(0, 755).With(_banjoOldmanTime), _debugPanel.At(0, -240));
         layers.Tutorial.With(_tutorLabel, _tutorFinger);
         Attach(new UIFontChanger(
             new(UIFontChanger.Style.White, _banjoOldmanTime, CloseModeButton.Caption),
