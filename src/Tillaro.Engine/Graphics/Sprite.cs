@@ -36,6 +36,10 @@ public sealed class Sprite
     public static Sprite FromPicture(Picture picture, Vector2? size = null) =>
         new("picture", size ?? new Vector2(picture.Width, picture.Height), null, picture.Resized);
 
+    /// <summary>For a drawing that is put together while the game runs.</summary>
+    public static Sprite FromSvg(string svg, Vector2 size) =>
+        new("drawing", size, null, (width, height) => Picture.FromSvg(svg, width, height));
+
     public Picture Render(int width, int height) => _render(width, height);
 
     public override string ToString() => Name;

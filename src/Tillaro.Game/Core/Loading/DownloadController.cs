@@ -3,6 +3,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
@@ -77,7 +78,7 @@ public sealed partial class DownloadController : Node
 
         ServerTime.Instance.Init();
         EncryptingManager.Instance.Init();
-        // WIRE(SocialInterface): SocialInterface.Instance.Init();
+        SocialInterface.Instance.Init();
     }
 
     private IEnumerator<Wait> ProcessLoading()

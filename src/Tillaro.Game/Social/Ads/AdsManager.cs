@@ -3,6 +3,7 @@ using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Analytics;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Social.Ads;
@@ -123,7 +124,7 @@ public sealed class AdsManager
                 break;
             case AdsCallbackType.UserClickedOnTheLinkInVideo:
                 GameLogManager.Log("AdsManager UserClickedOnTheLink");
-                // WIRE(social network service): when it is initialised, log its app event "UserClickedOnTheLink", no value.
+                FBCommunicator.Instance.LogAppEvent("UserClickedOnTheLink");
                 break;
         }
     }
@@ -133,7 +134,7 @@ public sealed class AdsManager
         PuzzleManager.Instance.AddBoxFromAds();
         if (_lastVideoType == VideoType.Gems)
             UpgradeManager.Instance.RewardPlayerForVideoAd();
-        // WIRE(social network service): when it is initialised, log its app event "VideoShown" with the value 1.
+        FBCommunicator.Instance.LogAppEvent("VideoShown", 1);
         AnalyticsManager.Instance.SendEventVideoAdShown(_lastVideoType);
     }
 }

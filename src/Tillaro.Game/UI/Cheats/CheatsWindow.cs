@@ -4,6 +4,7 @@ using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Loading;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Social.Analytics;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.UI;
@@ -55,7 +56,7 @@ public sealed partial class CheatsWindow : FramedWindow
 
     public static void OnDeleteAllRating()
     {
-        // WIRE(SocialInterface): DeleteAllRatings().
+        SocialInterface.Instance.DeleteAllRatings();
     }
 
     public static void OnCrashButton() => TillaroGame.Options.Telemetry.ForceCrash();

@@ -10,7 +10,13 @@ public sealed partial class SettingsWindow : FramedWindow
     public override void OnShow()
     {
         base.OnShow();
-        // WIRE(SocialInterface): OnLoginEvent += OnLogin; and -= in an override of OnHide, and in OnDestroy.
+        SocialInterface.OnLoginEvent += OnLogin;
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        SocialInterface.OnLoginEvent -= OnLogin;
     }
 
     public void OnSoundButton()
@@ -27,7 +33,14 @@ public sealed partial class SettingsWindow : FramedWindow
 
     public void OnFacebookButton()
     {
-        // WIRE(SocialInterface): logged in: Logout() and ShowLogin(false); otherwise Login().
+        if (!SocialInterface.Instance.IsLoggedIn)
+        {
+            SocialInterface.Instance.Login();
+            return;
+        }
+
+        SocialInterface.Instance.Logout();
+        ShowLogin(false);
     }
 
     public void OnChangeLanguageButton()
@@ -53,10 +66,13 @@ public sealed partial class SettingsWindow : FramedWindow
 
         LanguageButton.Icon = SpriteConfig.Instance.GetLanguageFlag(Localizer.CurrentLanguage);
         _version.Text = Localizer.Format("SettingsVersion", App.Device.AppVersion);
-        // WIRE(SocialInterface): ShowLogin(IsLoggedIn).
-        ShowLogin(false);
+        ShowLogin(SocialInterface.Instance.IsLoggedIn);
         ShowSwitches();
     }
+
+    protected override void OnDestroy() => SocialInterface.OnLoginEvent -= OnLogin;
+
+    private void OnLogin() => ShowLogin(true);
 
     private void ShowLogin(bool isLoggedIn) =>
         FacebookLoginButton.Term = isLoggedIn ? "SettingsFacebookLogOut" : "SettingsFacebookLogin";

@@ -1,9 +1,9 @@
-using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Network;
 
 namespace Tillaro.Game.UI;
 
@@ -18,7 +18,7 @@ public sealed partial class PopupManager
             MarketUpgradeEntry(row.Type, row.Parameter, row.SlotNumber),
         PopupType.Box => new(Sprites.popupThumbsUp, Localizer.Format("PopupBox", ((BoxItem)item).Count)),
         PopupType.InApp => new(Sprites.iconGems, Localizer.Get("PopupInApp")),
-        // WIRE(GiftEntry): PopupType.Gift when item is GiftEntry gift => GiftEntryFor(gift.ResourceType, gift.ResourceAmount, gift.GemsAmount),
+        PopupType.Gift => GiftEntryFor((GiftEntry)item),
         PopupType.LoginBonus => new(Sprites.popupThumbsUp, ((LoginBonusItem)item).GetPopupString()),
         PopupType.ServerProgress => ProgressEntry(((ServerState)item).State),
         PopupType.DailyQuest => GemsEntry(((DailyQuest)item).RewardAmount),
@@ -40,11 +40,11 @@ public sealed partial class PopupManager
         _ => new(IconOfSlot(slotNumber), Localizer.Get("PopupMarketUpgrade")),
     };
 
-    internal static PopupEntry GiftEntryFor(ResourceType type, InfInt? amount, int gems) => type switch
+    private static PopupEntry GiftEntryFor(GiftEntry gift) => gift.ResourceType switch
     {
-        ResourceType.Gold => new(Sprites.priceIcons.gold, Localizer.Format("PopupGiftGold", amount)),
-        ResourceType.Seeds => new(Sprites.priceIcons.seeds, Localizer.Format("PopupGiftSeeds", amount)),
-        ResourceType.Gems => GemsEntry(gems),
+        ResourceType.Gold => new(Sprites.priceIcons.gold, Localizer.Format("PopupGiftGold", gift.ResourceAmount)),
+        ResourceType.Seeds => new(Sprites.priceIcons.seeds, Localizer.Format("PopupGiftSeeds", gift.ResourceAmount)),
+        ResourceType.Gems => GemsEntry(gift.GemsAmount),
         _ => new(null, ""),
     };
 

@@ -1,5 +1,6 @@
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.Puzzles;
@@ -79,7 +80,7 @@ public sealed partial class GetPuzzlePartWindow : BaseWindow
         PuzzleManager.Instance.AddOpenedPart(_puzzlePart);
         if (_isDuplicate)
             GameControllerN.Instance.PlayGemsFX(_puzzleView.WorldPosition, GemsForDuplicate);
-        // WIRE(SocialInterface): IncreasePlayerRating().
+        SocialInterface.Instance.IncreasePlayerRating();
         OkButton.Show();
     }
 

@@ -15,7 +15,7 @@ public sealed class PhoneButton(PhoneFigure figure) : ButtonWindow(WindowType.Gi
     {
         var isConnected = ProfileManager.Instance.TutorialState > TutorialStep.BuyFirstUpgrade;
         interactable &= isConnected;
-        figure.IsRinging = isConnected; // WIRE(SocialInterface): && !SocialInterface.Instance.IsLoggedIn
+        figure.IsRinging = isConnected && !SocialInterface.Instance.IsLoggedIn;
     }
 
     public override void OnPointerClick()
@@ -24,13 +24,27 @@ public sealed class PhoneButton(PhoneFigure figure) : ButtonWindow(WindowType.Gi
             return;
 
         GameLogManager.Log("PhoneButton Clicked");
-        // WIRE(SocialInterface, GiftsWindow, FacebookLoginBonusWindow): logged in: Show<GiftsWindow>(); IsInLoginState: nothing; FacebookLoginBonusReceived: Login(); else Show<FacebookLoginBonusWindow>().
+        // WIRE(GiftsWindow, FacebookLoginBonusWindow): logged in: Show<GiftsWindow>(); IsInLoginState: nothing; FacebookLoginBonusReceived: Login(); else Show<FacebookLoginBonusWindow>().
     }
 
-    // WIRE(SocialInterface): while enabled, OnLoginEvent sets figure.IsRinging = false and OnLogoutEvent sets it true.
+    protected override void OnEnable()
+    {
+        SocialInterface.OnLoginEvent += FallSilent;
+        SocialInterface.OnLogoutEvent += Ring;
+    }
+
+    protected override void OnDisable()
+    {
+        SocialInterface.OnLoginEvent -= FallSilent;
+        SocialInterface.OnLogoutEvent -= Ring;
+    }
 
     protected override void Start() =>
         figure.Picture.Sprite = BuildConfig.Instance.usingSocialNetwork == SocialNetworkType.Odnoklassniki
             ? SpriteConfig.Instance.phone.OKphone
             : SpriteConfig.Instance.phone.FBphone;
+
+    private void FallSilent() => figure.IsRinging = false;
+
+    private void Ring() => figure.IsRinging = true;
 }
