@@ -1,5 +1,6 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Social.Network;
 
 namespace Tillaro.Game.Farm;
 
@@ -29,12 +30,14 @@ public sealed partial class LikeFX : Node
             return;
         }
 
-        // WIRE(SocialInterface): address is GetFriend(friendId)?.Icon; without one, OnGetFriendAvatar += UpdateAvatar and GetUserAvatar(friendId).
-        var address = "";
-        if (string.IsNullOrEmpty(address))
-            ShowPhoto(null);
-        else
+        if (SocialInterface.Instance.GetFriend(friendId) is { Icon: not "" and var address })
+        {
             LoadPhoto(address);
+            return;
+        }
+
+        SocialInterface.OnGetFriendAvatar += UpdateAvatar;
+        SocialInterface.Instance.GetUserAvatar(friendId);
     }
 
     public void UpdateAvatar(Picture icon, string id)
@@ -55,10 +58,7 @@ public sealed partial class LikeFX : Node
         _photoFrame.Active = IsPlaying = false;
     }
 
-    private void StopListening()
-    {
-        // WIRE(SocialInterface): OnGetFriendAvatar -= UpdateAvatar.
-    }
+    private void StopListening() => SocialInterface.OnGetFriendAvatar -= UpdateAvatar;
 
     private void LoadPhoto(string address)
     {

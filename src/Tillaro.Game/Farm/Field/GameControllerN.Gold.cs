@@ -1,4 +1,6 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Social.Network;
+using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Farm;
 
@@ -19,8 +21,14 @@ public sealed partial class GameControllerN
         Profile.AddGold(GetGoldFromSlotNumber(slotNumber));
     }
 
-    // WIRE(GiftEntry): add AddGoldFromGift(int slotNumber, GiftEntry gift): log "adding gold from gift"; Profile.AddGold of
-    // IncomeOrBase(slotNumber, Config.gifts.GoldSlotNumber); fill the gift (Gold, the amount, 0 gems); PopupManager's ShowPopup(gift).
+    public void AddGoldFromGift(int slotNumber, GiftEntry gift)
+    {
+        GameLogManager.Log("adding gold from gift");
+        var amount = IncomeOrBase(slotNumber, Config.gifts.GoldSlotNumber);
+        Profile.AddGold(amount);
+        gift.UpdateInfo(ResourceType.Gold, amount, 0);
+        PopupManager.Instance.ShowPopup(gift);
+    }
 
     public void AddGemsFromBanjoMan()
     {

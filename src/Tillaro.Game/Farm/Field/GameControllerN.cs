@@ -1,12 +1,13 @@
 using System.Text.Json.Nodes;
+using static System.FormattableString;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Offers;
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
-using static System.FormattableString;
 
 namespace Tillaro.Game.Farm;
 
@@ -102,7 +103,9 @@ public sealed partial class GameControllerN : Node
         GoodsDisplay.RegisterTemplates();
     }
 
-    // WIRE(SocialInterface): OnEnable adds TryPlayLikeFX to OnLoginEvent, OnDisable removes it.
+    protected override void OnEnable() => SocialInterface.OnLoginEvent += TryPlayLikeFX;
+
+    protected override void OnDisable() => SocialInterface.OnLoginEvent -= TryPlayLikeFX;
 
     protected override void Start()
     {

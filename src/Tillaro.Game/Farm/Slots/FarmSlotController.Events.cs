@@ -1,5 +1,6 @@
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Network;
 
 namespace Tillaro.Game.Farm;
 
@@ -54,7 +55,7 @@ public sealed partial class FarmSlotController
         ProfileManager.OnLanguageChanged += OnLanguageChanged;
         PuzzleItem.OnPuzzleUpgrade += OnPuzzleUpgrade;
         UpgradeManager.OnBuyUpgradeEvent += OnBuyUpgrade;
-        // WIRE(SocialInterface): SocialInterface.OnLikeSuccess += OnLikeSuccess, and -= in OnDisable.
+        SocialInterface.OnLikeSuccess += OnLikeSuccess;
     }
 
     protected override void OnDisable()
@@ -68,6 +69,7 @@ public sealed partial class FarmSlotController
         ProfileManager.OnLanguageChanged -= OnLanguageChanged;
         UpgradeManager.OnBuyUpgradeEvent -= OnBuyUpgrade;
         PuzzleItem.OnPuzzleUpgrade -= OnPuzzleUpgrade;
+        SocialInterface.OnLikeSuccess -= OnLikeSuccess;
     }
 
     private void OnGoldUpdate() => _view.OnGoldUpdate(Model);

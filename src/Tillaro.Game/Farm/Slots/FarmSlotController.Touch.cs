@@ -1,9 +1,10 @@
+using static System.FormattableString;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
-using static System.FormattableString;
 
 namespace Tillaro.Game.Farm;
 
@@ -59,7 +60,7 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
     {
         if (Game.GameMode == GameMode.Like && !IsEmpty())
         {
-            // WIRE(SocialInterface): SendLikeRequest(_slotNum).
+            SocialInterface.Instance.SendLikeRequest(_slotNum);
             SoundsController.Instance.PlayClickSound(ClickSoundType.TableClick);
         }
         else if (Game.GameMode == GameMode.Normal && IsEmpty() && Profile.Gold >= Model.SlotPrice)
