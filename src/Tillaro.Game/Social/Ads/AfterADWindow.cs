@@ -11,9 +11,10 @@ public sealed class AfterADWindow : BaseWindow
 
     public AfterADWindow()
     {
-        Panel.Add(new Spinner().Sized(120).At(0, -200));
-        Panel.Add(Ui.Icon("icons/video", 240).At(0, 150));
-        Panel.Add(Ui.Text("VideoStarting", Theme.Caption, 800, 130).At(0, -50));
+        Panel.Add(Ui.Panel("card", 760, 620));
+        Panel.Add(Ui.Icon("icons/video", 230).At(0, 140));
+        Panel.Add(Ui.Text("VideoStarting", Theme.Heading, 660, 130).At(0, -55));
+        Panel.Add(new Spinner().Sized(120).At(0, -195));
     }
 
     public override WindowType GetWindowType() => WindowType.AfterAD;

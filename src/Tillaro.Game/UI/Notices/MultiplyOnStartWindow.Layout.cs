@@ -24,7 +24,8 @@ public sealed partial class MultiplyOnStartWindow
         : base("MultiplyOnStartTitle", height: 1080)
     {
         Page.Add(new Image("scenes/welcome-back").Sized(700, 400).At(0, PageTop - 235));
-        _coins = Page.Add(new ParticleEmitter(Sprite.Named("icons/gold"), _coinFountain) { PlaysWhenEnabled = true }.At(0, -20));
+        _coins = Page.Add(new ParticleEmitter(Sprite.Named("icons/gold"), _coinFountain) { PlaysWhenEnabled = true });
+        _coins.Sized(520, 10).At(0, -20);
 
         var card = Page.Add(Ui.Panel("card-gold", 760, 260).At(0, -118));
         var coin = card.Add(Ui.Icon("icons/gold", 150).At(-275, 4));

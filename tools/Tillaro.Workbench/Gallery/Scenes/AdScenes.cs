@@ -8,9 +8,24 @@ internal sealed class AdScenes : IGalleryScenes
 {
     public void Shoot(Studio studio)
     {
-        var game = studio.NewGame().Launch();
+        var game = studio.NewGame().LaunchThrivingFarm();
+        ShootReturnBonus(studio, game);
         ShootAds(studio, game);
         ShootNotices(studio, game);
+    }
+
+    private static void ShootReturnBonus(Studio studio, HeadlessGame game)
+    {
+        game.Relaunch(TimeSpan.FromHours(5));
+        var window = game.WaitFor<MultiplyOnStartWindow>();
+        game.WaitForVideo();
+        studio.Shot("return-offer");
+        game.Finger.Tap(window.DoubleButton);
+        game.WatchVideo();
+        studio.Shot("return-counting");
+        game.Wait(3);
+        studio.Shot("return-doubled");
+        game.Close(window);
     }
 
     private static void ShootAds(Studio studio, HeadlessGame game)
@@ -39,6 +54,8 @@ internal sealed class AdScenes : IGalleryScenes
     {
         WindowsController.GetWindowWithType<NoAdWindow>().SetTitleVisibility(true);
         Shoot<AfterADWindow>("video-wait");
+        Shoot<CrossPromoWindow>("promo");
+        Shoot<CrossPromoThankWindow>("promo-thanks");
         Shoot<NoAdWindow>("notice-no-video");
         Shoot<NotEnoughWindow>("notice-not-enough");
         Shoot<NoFocusWindow>("notice-no-focus");
