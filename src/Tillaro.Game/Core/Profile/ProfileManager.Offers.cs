@@ -26,7 +26,8 @@ public sealed partial class ProfileManager
 
     public InfInt GetMainOfferGold() => new InfInt(MainOffer.multiplayerGold) * (Seeds > InfInt.One ? Seeds : InfInt.One);
 
-    public InfInt GetMainOfferSeeds() => new InfInt(MainOffer.seedsMinCount) is var least && Seeds > least ? new InfInt(Seeds) : least;
+    public InfInt GetMainOfferSeeds() =>
+        new InfInt(MainOffer.seedsMinCount) is var least && Seeds > least ? new InfInt(Seeds) : least;
 
     public void StartSpecialOffer()
     {
@@ -42,7 +43,8 @@ public sealed partial class ProfileManager
 
     /// <summary>The main offer's deadline ends the additional ones too.</summary>
     public bool IsSpecialOfferActive() =>
-        !SpecialOfferActivated && CurrentSpecialOffer is not null && (!MainOffer.withTimer || ServerTime.Now < _specialOfferShowTime);
+        !SpecialOfferActivated && CurrentSpecialOffer is not null
+        && (!MainOffer.withTimer || ServerTime.Now < _specialOfferShowTime);
 
     public TimeSpan GetSpecialOfferTimeToEnd() =>
         _specialOfferShowTime - ServerTime.Now is { Ticks: > 0 } left ? left : TimeSpan.Zero;

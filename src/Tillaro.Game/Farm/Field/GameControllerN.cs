@@ -129,6 +129,9 @@ public sealed partial class GameControllerN : Node
             StartRateUsTask(GameRateCondition.OnGameStart);
 
         CheckCrossPromoState();
+        if (PuzzleManager.Instance.IsCindralSavesFixDue)
+            WindowsController.Show<CindralSavesFixWindow>();
+
         if (App.Device.Platform == DevicePlatform.Android && Profile.RestoredSpecialOffers > 0)
             WindowsController.Show<SpecialOffersRestoreWindow>();
     }

@@ -29,12 +29,11 @@ public sealed class PuzzlePackCard : Image
 
     public void Show(ProfileManager.PuzzlePack pack, PuzzleItem puzzle)
     {
-        var next = (int)puzzle.Level + 1;
-        var type = (PuzzleType)Math.Min((int)PuzzleType.Platinum, next + (int)pack.TargetPuzzleType - 1);
+        var levelAfter = pack.Amount > 0 ? pack.TargetPuzzleType : puzzle.Level;
         _name.Term = puzzle.Goods.Name;
         _puzzleImage.Sprite = SpriteConfig.Instance.GetGoodsPuzzleTexture(puzzle.Goods.Icon);
-        _frame.Sprite = JigsawArt.Frame(pack.Amount > 0 ? pack.TargetPuzzleType : puzzle.Level);
-        _typeImage.Sprite = SpriteConfig.Instance.GetPuzzlePartSprite(type);
+        _frame.Sprite = JigsawArt.Frame(levelAfter);
+        _typeImage.Sprite = SpriteConfig.Instance.GetPuzzlePartSprite(levelAfter);
         _amount.Text = $"+{Math.Max(0, pack.Amount)}";
         Alpha = pack.Amount > 0 ? 1 : 0.55f;
     }

@@ -41,7 +41,8 @@ public sealed class SpecialOfferWindow : OfferWindow
     {
         base.InitWindow();
         var config = GameConfig.Instance;
-        _cloudMultiplier.Text = $"x{(config.isFreeProVersion ? config.rain.freeProSpecialMultiplier : config.rain.SpecialMultiplier)}";
+        var rain = config.isFreeProVersion ? config.rain.freeProSpecialMultiplier : config.rain.SpecialMultiplier;
+        _cloudMultiplier.Text = $"x{rain}";
         _boxesCount.Text = $"{config.specialOffersSettings[0].boxes}";
         _goldAmount.Text = Profile.GetMainOfferGold().ToString();
         _seedsCount.Text = Profile.GetMainOfferSeeds().ToString();
@@ -50,6 +51,7 @@ public sealed class SpecialOfferWindow : OfferWindow
     private Label AddReward(int place, string icon, string term)
     {
         var card = new OfferRewardCard(icon, term, ContentWidth / 2 - 6);
-        return Page.Add(card.At((place % 2 - 0.5f) * (ContentWidth / 2 + 6), -150 - place / 2 * (OfferRewardCard.Height + 10))).Amount;
+        card.At((place % 2 - 0.5f) * (ContentWidth / 2 + 6), -150 - place / 2 * (OfferRewardCard.Height + 10));
+        return Page.Add(card).Amount;
     }
 }

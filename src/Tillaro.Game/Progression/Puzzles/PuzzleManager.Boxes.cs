@@ -38,7 +38,8 @@ public sealed partial class PuzzleManager
             _guaranteedBoxes++;
             AddSlotBox(slotNum, "box from first crop added");
         }
-        else if (!config.isProVersion && !ProfileManager.Instance.FirstCropCollected && _boxesFromFirstCrop != config.FirstCropBoxCount)
+        else if (!config.isProVersion && !ProfileManager.Instance.FirstCropCollected
+            && _boxesFromFirstCrop != config.FirstCropBoxCount)
         {
             _boxesFromFirstCrop++;
             AddSlotBox(slotNum, "box from first crop added");

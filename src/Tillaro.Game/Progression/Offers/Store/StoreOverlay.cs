@@ -18,8 +18,10 @@ public sealed class StoreOverlay : Overlay
         page.Add(new Image(picture).Sized(240).At(0, 216));
         page.Add(Ui.Text(Theme.Heading with { Size = 54 }, 740, 80).At(0, 30)).Text = itemName;
         page.Add(Ui.Text("Store/NoMoney", Theme.Body, 720, 190).At(0, -110));
-        CancelButton = page.Add(new PlateButton(ButtonColor.Wood, () => Answer(false), 356) { Term = "Store/Cancel" }.At(-190, -306));
-        ConfirmButton = page.Add(new PlateButton(ButtonColor.Green, () => Answer(true), 356) { Term = "Store/Confirm" }.At(190, -306));
+        CancelButton = page.Add(
+            new PlateButton(ButtonColor.Wood, () => Answer(false), 356) { Term = "Store/Cancel" }.At(-190, -306));
+        ConfirmButton = page.Add(
+            new PlateButton(ButtonColor.Green, () => Answer(true), 356) { Term = "Store/Confirm" }.At(190, -306));
     }
 
     public PlateButton CancelButton { get; }

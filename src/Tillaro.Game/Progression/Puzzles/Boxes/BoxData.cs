@@ -11,7 +11,8 @@ public sealed class BoxData() : BaseGameData("box_data")
     /// <summary>What the toast shows for a box that was found.</summary>
     public BoxItem boxForCollect { get; } = new();
 
-    public override void Init(JsonArray data) => Boxes = [.. data.Objects().Select(lot => new BoxItem(lot)).OrderBy(lot => lot.Type)];
+    public override void Init(JsonArray data) =>
+        Boxes = [.. data.Objects().Select(lot => new BoxItem(lot)).OrderBy(lot => lot.Type)];
 
     public BoxItem? GetGoldBox() => Boxes.FirstOrDefault(lot => lot.Type == BoxType.Gold);
 }

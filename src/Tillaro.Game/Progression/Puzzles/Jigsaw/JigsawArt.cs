@@ -26,14 +26,14 @@ public static class JigsawArt
 
     /// <summary>The shade over a cell that waits for its part.</summary>
     public static Sprite Gap(JigsawPiece piece) => Cut("gap", piece, cutout => cutout
-        .Fill(Theme.Backdrop.Faded(0.42f))
+        .Fill(Theme.Backdrop.Faded(0.56f))
         .Edge(Theme.Paper.Faded(0.55f), 1.1f));
 
     /// <summary>What hides a cell of a goods that cannot be planted yet.</summary>
     public static Sprite Cover(JigsawPiece piece) => Cut("cover", piece, cutout => cutout
         .Fill(Theme.SoftInk.Faded(0.74f))
-        .Edge(Theme.Paper.Faded(0.22f), 5)
-        .Edge(Theme.Ink, 1.8f));
+        .Edge(Theme.Paper.Faded(0.2f), 7)
+        .Edge(Theme.Ink, 2.6f));
 
     /// <summary>Plain white, for a piece's shadow and its flash.</summary>
     public static Sprite Silhouette(JigsawPiece piece) => Cut("silhouette", piece, cutout => cutout.Fill(Color.White));

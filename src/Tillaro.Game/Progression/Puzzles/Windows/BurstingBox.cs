@@ -80,7 +80,8 @@ public sealed class BurstingBox : Node
         var landed = -rattleSeconds;
         var strain = time < 0 ? Curve.Span(time, landed + 0.15f, 0, Ease.OutQuad) : 0;
         var stretch = Curve.Through(
-            time, (landed - 0.03f, 1.15f), (landed + 0.06f, 0.76f), (landed + 0.18f, 1.06f), (-0.04f, 0.84f), (0.07f, 1.12f), (0.25f, 1));
+            time, (landed - 0.03f, 1.15f), (landed + 0.06f, 0.76f), (landed + 0.18f, 1.06f),
+            (-0.04f, 0.84f), (0.07f, 1.12f), (0.25f, 1));
         _body.Y = FallHeight * (1 - Curve.Span(time, landed - FallSeconds, landed, Ease.InQuad)) - Foot;
         _body.Scale = new Vector2(2 - stretch, stretch);
         _body.Rotation = 5 * strain * Curve.Wave(time * 9);

@@ -58,6 +58,11 @@ public sealed partial class GetPuzzlePartWindow
         _part = _stage.Add(new FlyingPart(_puzzleView.Zoom));
         _sparks = _stage.Add(new ParticleEmitter(Sprite.Named("fx/spark"), _sparkStyle));
 
+        _celebration = _stage.Add(new Node().At(_puzzlePlace).Inactive());
+        _flash = _celebration.Add(Image.Solid(Color.White).Sized(JigsawPiece.BoardSide * _puzzleView.Zoom));
+        _celebration.Add(
+            new ParticleEmitter(Sprite.Named("fx/confetti"), _confettiStyle) { PlaysWhenEnabled = true }.Sized(600, 200));
+
         _titlePlate = Panel.Add(Ui.Panel("title-plate", 800, 132).At(0, 690));
         _textOne = _titlePlate.Add(Ui.Text(Theme.Title, 720, 88).At(0, 6));
         _caption = Panel.Add(new Node());
@@ -67,11 +72,9 @@ public sealed partial class GetPuzzlePartWindow
         OkButton = Panel.Add(new HUDButtonWithText(ButtonColor.Green, HideWindow).At(0, -700));
         OkButton.Caption.Term = "ButtonOk";
 
-        _celebration = Panel.Add(new Node().At(_puzzlePlace).Inactive());
-        _flash = _celebration.Add(Image.Solid(Color.White).Sized(JigsawPiece.BoardSide * _puzzleView.Zoom));
-        _celebration.Add(new ParticleEmitter(Sprite.Named("fx/confetti"), _confettiStyle) { PlaysWhenEnabled = true }.Sized(600, 200));
-
-        _animator = Attach(new Animator().Add(CommonState, Opening(rattleSeconds: 0.55f)).Add(SuperState, Opening(rattleSeconds: 0.9f)));
+        _animator = Attach(new Animator()
+            .Add(CommonState, Opening(rattleSeconds: 0.55f))
+            .Add(SuperState, Opening(rattleSeconds: 0.9f)));
         Backdrop.Clicked += () => _animator.Speed = HurriedSpeed;
     }
 }

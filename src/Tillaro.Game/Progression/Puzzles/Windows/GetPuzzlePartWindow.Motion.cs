@@ -49,7 +49,8 @@ public sealed partial class GetPuzzlePartWindow
 
         _puzzleView.Alpha = Curve.Span(time, FlightStart - 0.1f, FlightStart + 0.1f);
         _puzzleView.Scaled(Curve.Through(
-            time, (FlightStart - 0.1f, 0.6f), (FlightStart + 0.25f, 1), (Landing, 1), (Landing + 0.07f, 0.96f), (Landing + 0.3f, 1)));
+            time, (FlightStart - 0.1f, 0.6f), (FlightStart + 0.25f, 1),
+            (Landing, 1), (Landing + 0.07f, 0.96f), (Landing + 0.3f, 1)));
         PosePart(time, rise);
 
         _flash.Alpha = 1 - Curve.Span(time, Landing, Landing + 0.5f, Ease.OutQuad);

@@ -87,7 +87,9 @@ public sealed partial class GetPuzzlePartWindow : BaseWindow
     protected override void InitWindow()
     {
         _textOne.Term = _isDuplicate ? "GetPuzzlePartDupTitle" : "GetPuzzlePartTitle";
-        _textTwo.Text = _isDuplicate ? Localizer.Format("GetPuzzlePartDupText", GemsForDuplicate) : Localizer.Get("GetPuzzlePartText");
+        _textTwo.Text = _isDuplicate
+            ? Localizer.Format("GetPuzzlePartDupText", GemsForDuplicate)
+            : Localizer.Get("GetPuzzlePartText");
         _celebration.Active = false;
         _animator.Speed = 1;
         _animator.Play(_boxType == PuzzleBox.Common ? CommonState : SuperState);

@@ -5,7 +5,7 @@ namespace Tillaro.Game.Progression.Puzzles;
 /// <summary>A tile of the puzzles window.</summary>
 public sealed class PuzzleItemComponent : Node, IListRow<PuzzleItem>
 {
-    public static readonly Vector2 Cell = new(304, 416);
+    public static readonly Vector2 Cell = new(298, 416);
 
     private const float SecondsBetweenTiles = 0.05f;
 

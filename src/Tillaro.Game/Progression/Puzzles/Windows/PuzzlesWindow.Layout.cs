@@ -39,7 +39,8 @@ public sealed partial class PuzzlesWindow
         _boxCounterObject = stand.Add(Ui.Panel("badge", 104, 104).At(138, 118));
         _boxCounterText = _boxCounterObject.Add(Ui.Text(Theme.Caption with { SingleLine = true }, 84, 64).At(0, 2));
         shelf.Add(Ui.Text("Upgrades/BoxOpenDesc", Theme.Body with { Size = 36 }, 410, 300).At(212, 82));
-        _buttonOpenBox = shelf.Add(new PlateButton(ButtonColor.Green, OnClickOpenBox, 400) { Term = "Puzzles/Open" }.At(212, -160));
+        _buttonOpenBox = shelf.Add(
+            new PlateButton(ButtonColor.Green, OnClickOpenBox, 400) { Term = "Puzzles/Open" }.At(212, -160));
         _boxesLots =
         [
             .. Enumerable.Range(0, 3).Select(place => boxes.Add(new UpgradeItemUI().At(0, PageBottom + 588 - place * 230))),
