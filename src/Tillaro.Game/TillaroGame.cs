@@ -1,5 +1,6 @@
 using Tillaro.Game.Core.Loading;
 using Tillaro.Game.Scenes;
+using Tillaro.Game.Social.Network;
 
 namespace Tillaro.Game;
 
@@ -26,6 +27,7 @@ public static class TillaroGame
     {
         Options = options;
         App.Stage.RegisterScene(MainScene.SceneName, () => new MainScene());
+        JSCore.Listen();
         DownloadController.Show();
     }
 }

@@ -87,6 +87,9 @@ public static class JsonExtensions
     public static IEnumerable<JsonObject> Objects(this JsonArray array) =>
         array.Select((element, i) => element as JsonObject ?? throw new FormatException($"entry {i + 1} must be an object"));
 
+    public static T Expect<T>(this JsonNode? node)
+        where T : JsonNode => node as T ?? throw new FormatException($"a {typeof(T).Name} was expected");
+
     /// <summary>Null when the text is not JSON, or holds a key twice.</summary>
     public static JsonNode? TryParse(string? text)
     {

@@ -18,11 +18,8 @@ public sealed partial class DownloadController
     private static IDataStorage[] Storages =>
     [
         GoodsDataStorage.Instance,
-
         MarketUpgradesDataStorage.Instance,
-
         PuzzlesDataStorage.Instance,
-
         LoginBonusDataStorage.Instance,
         DailyQuestDataStorage.Instance,
     ];

@@ -14,16 +14,19 @@ public sealed partial class DownloadController : Node
 {
     public const string SceneName = "DownloadScene";
 
+    private Queue<LoadingStage> _loadingStages = new();
     private int _totalStages;
     private volatile string? _failure;
-
-    /// <summary>The stages still to run. What is queued before the scene starts runs before the usual ones.</summary>
-    public static Queue<LoadingStage> LoadingStages => field ??= new Queue<LoadingStage>();
 
     /// <summary>From 0 to 1, as the bar shows it.</summary>
     public float Progress => _progressBar.Value;
 
-    public static void Show() => App.Stage.ShowScene(new DownloadController { Name = SceneName });
+    /// <param name="serverStages">What a browser build asks of its server once the tables have been read.</param>
+    public static void Show(params LoadingStage[] serverStages) => App.Stage.ShowScene(new DownloadController
+    {
+        Name = SceneName,
+        _loadingStages = new([LoadingStage.LoadGameData, LoadingStage.LoadStorages, .. serverStages, LoadingStage.LoadGame]),
+    });
 
     /// <summary>Forgets what the managers hold and loads everything again. What has not been saved is lost.</summary>
     public static void RestartGame()
@@ -33,11 +36,9 @@ public sealed partial class DownloadController : Node
             WindowsController.Instance.Reset();
 
         UpgradeManager.Instance.Reset();
-
         PuzzleManager.Instance.Reset();
         DataStorageManager.Instance.ResetAll();
         TutorialManager.Instance.Reset();
-
         DailyQuestsManager.Instance.Reset();
         LoginBonusManager.Instance.Reset();
 
@@ -62,10 +63,6 @@ public sealed partial class DownloadController : Node
         App.Device.Settings.KeepScreenAwake = true;
         App.Device.Settings.TargetFrameRate = 60;
         Attempt(StartServices);
-
-        LoadingStages.Enqueue(LoadingStage.LoadGameData);
-        LoadingStages.Enqueue(LoadingStage.LoadStorages);
-        LoadingStages.Enqueue(LoadingStage.LoadGame);
         StartRoutine(ProcessLoading());
     }
 
@@ -83,8 +80,8 @@ public sealed partial class DownloadController : Node
 
     private IEnumerator<Wait> ProcessLoading()
     {
-        _totalStages = LoadingStages.Count;
-        while (_failure is null && LoadingStages.TryDequeue(out var stage))
+        _totalStages = _loadingStages.Count;
+        while (_failure is null && _loadingStages.TryDequeue(out var stage))
         {
             Log.Info($"===> stage: {stage}");
             GameLogManager.Log(nameof(DownloadController), $"===> stage: {stage}");
@@ -109,6 +106,10 @@ public sealed partial class DownloadController : Node
     {
         LoadingStage.LoadGameData => LoadGameData(),
         LoadingStage.LoadStorages => LoadStorages(),
+        LoadingStage.LoginOnServer => LoginOnServer(),
+        LoadingStage.GetProfile => GetProfile(),
+        LoadingStage.CreateProfile => CreateProfile(),
+        LoadingStage.FirstProfileSave => FirstProfileSave(),
         _ => LoadGame(),
     };
 
@@ -140,6 +141,7 @@ public sealed partial class DownloadController : Node
             _failure ??= entry.Message;
     }
 
+    /// <summary>The bar waits rather than moves back when a stage has queued further ones.</summary>
     private void ShowStageProgress(float share) =>
-        _progressBar.Value = Math.Clamp((_totalStages - LoadingStages.Count - 1 + share) / _totalStages, 0, 1);
+        _progressBar.Value = Math.Clamp((_totalStages - _loadingStages.Count - 1 + share) / _totalStages, Progress, 1);
 }

@@ -23,11 +23,8 @@ public sealed class UserData : Singleton<UserData>
         _managers =
         [
             ProfileManager.Instance,
-
             PuzzleManager.Instance,
-
             UpgradeManager.Instance,
-
             DailyQuestsManager.Instance,
             LoginBonusManager.Instance,
         ];

@@ -31,6 +31,12 @@ public sealed class ConfigWebGLOK
 
     public required string InterstitialTimerUrl { get; set; }
 
+    /// <summary>The social network's own server.</summary>
+    public required string RestApiPath { get; set; }
+
+    /// <summary>Seconds after which a request that got no answer has failed.</summary>
+    public float requestTimeout { get; set; } = 20;
+
     /// <summary>Seconds.</summary>
     public int progressSaveDelay { get; set; }
 
@@ -49,6 +55,8 @@ public sealed class ConfigWebGLOK
     public OkApplicationType GetApplicationType() => applicationType;
 
     public void SetApplicationType(OkApplicationType appType) => applicationType = appType;
+
+    public TimeSpan GetRequestTimeout() => TimeSpan.FromSeconds(requestTimeout);
 
     public TimeSpan GetProgressSaveDelay() => TimeSpan.FromSeconds(progressSaveDelay);
 }
