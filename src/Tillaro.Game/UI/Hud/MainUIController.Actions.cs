@@ -45,10 +45,7 @@ public sealed partial class MainUIController
 
     private static void OnCloseLikeUpgradeModeClick() => SetMode(GameMode.Normal);
 
-    private static void OnLikesAddTimeButton()
-    {
-        // WIRE(VideoOffer): VideoOffer.Take(VideoType.Likes, Profile.ActivateLikes);
-    }
+    private static void OnLikesAddTimeButton() => VideoOffer.Take(VideoType.Likes, Profile.ActivateLikes);
 
     private static void OnGemsPlusButton()
     {
@@ -56,10 +53,7 @@ public sealed partial class MainUIController
         WindowsController.GetWindowWithType<UpgradesWindow>().ShowTab(UpgradeTab.Real);
     }
 
-    private static void OnCheatsButtonClick()
-    {
-        WindowsController.Show<CheatsWindow>();
-    }
+    private static void OnCheatsButtonClick() => WindowsController.Show<CheatsWindow>();
 
     private void OnAdLoaded()
     {

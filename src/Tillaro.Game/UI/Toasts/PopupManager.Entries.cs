@@ -14,8 +14,7 @@ public sealed partial class PopupManager
     private static PopupEntry? EntryFor(IPopupItem item) => item.GetPopupType() switch
     {
         PopupType.SlotMacroUpgrade => MacroUpgradeEntry((SlotMacroUpgradeInfo)item),
-        PopupType.MarketUpgrade when item is UpgradeInfo { Data: var row } =>
-            MarketUpgradeEntry(row.Type, row.Parameter, row.SlotNumber),
+        PopupType.MarketUpgrade => MarketUpgradeEntry(((UpgradeInfo)item).Data),
         PopupType.Box => new(Sprites.popupThumbsUp, Localizer.Format("PopupBox", ((BoxItem)item).Count)),
         PopupType.InApp => new(Sprites.iconGems, Localizer.Get("PopupInApp")),
         PopupType.Gift => GiftEntryFor((GiftEntry)item),
@@ -33,11 +32,11 @@ public sealed partial class PopupManager
             ? Localizer.Format("PopupMultiprofitMacro", upgrade.parameter)
             : Localizer.Get("PopupSpeedUpMacro"));
 
-    internal static PopupEntry MarketUpgradeEntry(UpgradeType type, int parameter, int slotNumber) => type switch
+    private static PopupEntry MarketUpgradeEntry(MarketUpgradeData upgrade) => upgrade.Type switch
     {
         UpgradeType.SuperSeed => new(Sprites.priceIcons.seeds, Localizer.Get("PopupSuperSeed")),
-        UpgradeType.SeedProc => new(Sprites.priceIcons.seeds, Localizer.Format("PopupSeedProc", parameter)),
-        _ => new(IconOfSlot(slotNumber), Localizer.Get("PopupMarketUpgrade")),
+        UpgradeType.SeedProc => new(Sprites.priceIcons.seeds, Localizer.Format("PopupSeedProc", upgrade.Parameter)),
+        _ => new(IconOfSlot(upgrade.SlotNumber), Localizer.Get("PopupMarketUpgrade")),
     };
 
     private static PopupEntry GiftEntryFor(GiftEntry gift) => gift.ResourceType switch

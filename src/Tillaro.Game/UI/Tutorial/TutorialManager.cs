@@ -1,6 +1,8 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
+using Tillaro.Game.Social.Analytics;
 
 namespace Tillaro.Game.UI.Tutorial;
 
@@ -19,6 +21,10 @@ public sealed partial class TutorialManager
     public BaseWindow? InterruptingWindow =>
         WindowsController.Instance.FrontWindow is { } window && window.GetWindowType() != ActiveStep?.Window ? window : null;
 
+    private static ProfileManager Profile => ProfileManager.Instance;
+
+    private static GameControllerN Field => GameControllerN.Instance;
+
     public bool IsActive() => ActiveStep is not null;
 
     /// <summary>The steps that wait behind the active one.</summary>
@@ -26,10 +32,55 @@ public sealed partial class TutorialManager
 
     public void StartTutorial()
     {
-        // WIRE(hud): the stages.
+        if (IsActive())
+            return;
+
+        // A step would take the field away from a player who is in the middle of either.
+        if (Field.GameMode is GameMode.Banjo or GameMode.CollectCrop)
+        {
+            Field.TryStartTutorial = true;
+            return;
+        }
+
+        GameLogManager.Log("Current tutorial state = " + Profile.TutorialState);
+        if (Profile.TutorialState >= TutorialStep.Completed)
+            return;
+
+        Plan(Profile.TutorialState);
+        if (_activeSteps.TryDequeue(out var first))
+        {
+            if (!first.IsFreePlay && Field.GameMode != GameMode.Normal)
+                Field.GameMode = GameMode.Normal;
+
+            ActiveStep = first;
+            first.Run();
+            return;
+        }
+
+        IncrementTutorialState();
+        StartTutorial();
     }
 
-    public void Update() => ActiveStep?.Update();
+    public void Update()
+    {
+        if (ActiveStep is not { } step)
+            return;
+
+        if (step.IsStranded)
+        {
+            GameLogManager.Log("Stranded tutorial step = " + step.TutorAction);
+            step.Stop();
+            EndStage();
+        }
+        else if (step.IsFreePlay || InterruptingWindow is null)
+        {
+            step.Update();
+        }
+        else
+        {
+            MainUIController.Instance.HideTutorHand();
+        }
+    }
 
     public void UpdateStep(TutorialAction action)
     {
@@ -61,11 +112,18 @@ public sealed partial class TutorialManager
     {
         GameConfig.Instance.IsTutorialSkipped = true;
         Reset();
-        ProfileManager.Instance.TutorialState = TutorialStep.Completed;
+        Profile.TutorialState = TutorialStep.Completed;
+    }
+
+    private static void IncrementTutorialState()
+    {
+        if (Profile.TutorialState < TutorialStep.Completed)
+            Profile.TutorialState = Profile.TutorialState < TutorialStep.FirstBlood ? TutorialStep.FirstBlood : Profile.TutorialState + 1;
     }
 
     private void FinishActiveStep(TutorialStepBase step)
     {
+        AnalyticsManager.Instance.SendEventTutorialStep(Profile.TutorialState);
         step.Stop();
         if (_activeSteps.TryDequeue(out var next))
         {
@@ -76,6 +134,15 @@ public sealed partial class TutorialManager
             return;
         }
 
-        ActiveStep = null;
+        EndStage();
+        IncrementTutorialState();
+    }
+
+    /// <summary>Whichever stage is stored then starts after the next frame without a window.</summary>
+    private void EndStage()
+    {
+        MainUIController.Instance.HideTutorialLabel();
+        Reset();
+        Field.TryStartTutorial = true;
     }
 }

@@ -1,3 +1,6 @@
+using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
+
 namespace Tillaro.Game.UI.Tutorial;
 
 /// <summary>One thing that the player is asked to do. While it is active it decides what can be touched.</summary>
@@ -16,9 +19,18 @@ public abstract class TutorialStepBase(TutorialAction tutorAction, string? targe
     public virtual bool IsFreePlay => false;
 
     /// <summary>True when what the step waits for can no longer happen, so that its stage must be planned anew.</summary>
-    public virtual bool IsStranded => Window is { } window && !WindowsController.Instance.IsInOpenList(window);
+    public virtual bool IsStranded => Window is { } window
+        ? !WindowsController.Instance.IsInOpenList(window)
+        : !IsFreePlay && Field.GameMode is GameMode.Upgrade or GameMode.Like;
 
     protected static MainUIController Hud => MainUIController.Instance;
+
+    protected static GameControllerN Field => GameControllerN.Instance;
+
+    protected static ProfileManager Profile => ProfileManager.Instance;
+
+    /// <summary>What the label says, in the current language. A step without a text leaves the label alone.</summary>
+    protected virtual string? Text => null;
 
     public virtual bool ValidateInput(Node touched) =>
         IsFreePlay || (TargetTag is not null && (touched.Tag == TargetTag || touched.Tag == TutorialTags.Settings));
@@ -27,8 +39,11 @@ public abstract class TutorialStepBase(TutorialAction tutorAction, string? targe
 
     public virtual void Update() { }
 
-    /// <summary>Shows the step's text in the current language.</summary>
-    public virtual void UpdateTutorialText() { }
+    public virtual void UpdateTutorialText()
+    {
+        if (Text is { } text)
+            Hud.ShowTutorialLabel(text, withAnimation: true);
+    }
 
     /// <summary>Whether this report completes the step.</summary>
     public bool UpdateStep(TutorialAction action) => action == TutorAction && OnUpdateStep();
@@ -41,5 +56,9 @@ public abstract class TutorialStepBase(TutorialAction tutorAction, string? targe
 
     protected virtual bool OnUpdateStep() => true;
 
-    protected virtual void OnStop() { }
+    protected virtual void OnStop()
+    {
+        if (Text is not null)
+            Hud.HideTutorialLabel();
+    }
 }
