@@ -45,7 +45,7 @@ public sealed partial class HeadlessGame
         Wait(2 * WindowSeconds);
     }
 
-    /// <summary>Clicks an interstitial away, if one is up. A window that opens after three minutes without ads brings one.</summary>
+    /// <summary>Clicks away the interstitial that a window brings after three minutes without ads, if one is up.</summary>
     public void DismissInterstitial()
     {
         if (Overlay.Top is not InterstitialOverlay card)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Services.Telemetry;
 
@@ -25,7 +26,8 @@ public sealed class FileTelemetryTests : IDisposable
                 Telemetry.LogEvent($"thread{thread}", new() { ["number"] = i, ["padding"] = padding });
         });
 
-        Assert.InRange(_game.Disk.SizeOf(FileTelemetry.FilePath) ?? 0, FileTelemetry.LargestFileSize / 3, FileTelemetry.LargestFileSize);
+        var size = _game.Disk.SizeOf(FileTelemetry.FilePath) ?? 0;
+        Assert.InRange(size, FileTelemetry.LargestFileSize / 3, FileTelemetry.LargestFileSize);
         foreach (var ofThread in _game.Telemetry.GroupBy(entry => (string?)entry["name"]))
         {
             var numbers = ofThread.Select(entry => (int?)entry["attributes"]?["number"] ?? -1).ToList();
@@ -83,7 +85,7 @@ public sealed class FileTelemetryTests : IDisposable
         Assert.Equal(["kept"], _game.AnalyticsEvents);
     }
 
-    private List<System.Text.Json.Nodes.JsonNode> Crashes() => [.. _game.Telemetry.Where(entry => (string?)entry["kind"] == "crash")];
+    private List<JsonNode> Crashes() => [.. _game.Telemetry.Where(entry => (string?)entry["kind"] == "crash")];
 
     private sealed class Broken : Node
     {

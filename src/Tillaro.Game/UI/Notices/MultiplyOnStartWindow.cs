@@ -36,15 +36,8 @@ public sealed partial class MultiplyOnStartWindow : FramedWindow
         Unsubscribe();
     }
 
-    public void OnDoubleButton()
-    {
-        if (!GameConfig.Instance.IsAdsEnabled)
-            OnAdFinished(true, VideoType.MultiplyOnStart);
-        else if (AdsManager.Instance.CanShowVideo())
-            AdsManager.Instance.ShowVideo(VideoType.MultiplyOnStart);
-        else
-            NoAdWindow.ShowWithTitle();
-    }
+    public void OnDoubleButton() =>
+        VideoOffer.Take(VideoType.MultiplyOnStart, () => OnAdFinished(true, VideoType.MultiplyOnStart));
 
     protected override void InitWindow()
     {

@@ -6,6 +6,6 @@ public sealed class ServerProgressWindow() : NoticeWindow("ServerProgressTitle",
 
     public override WindowType GetWindowType() => WindowType.ServerProgressWindow;
 
-    protected override void InitWindow() =>
-        Message.Term = CurrentWindowState.State == ProgressWindowType.RestoreProgress ? "RestoreProgressText" : "SaveProgressText";
+    protected override void InitWindow() => Message.Term =
+        CurrentWindowState.State == ProgressWindowType.RestoreProgress ? "RestoreProgressText" : "SaveProgressText";
 }

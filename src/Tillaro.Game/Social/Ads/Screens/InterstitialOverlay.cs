@@ -7,7 +7,9 @@ public sealed class InterstitialOverlay : Overlay, IClickHandler
 {
     private static readonly (string Picture, string Term)[] _postcards =
     [
-        ("scenes/harvest", "InterstitialHarvest"), ("scenes/seeds", "InterstitialSeeds"), ("scenes/team", "InterstitialNeighbours"),
+        ("scenes/harvest", "InterstitialHarvest"),
+        ("scenes/seeds", "InterstitialSeeds"),
+        ("scenes/team", "InterstitialNeighbours"),
     ];
 
     private readonly Action _closed;

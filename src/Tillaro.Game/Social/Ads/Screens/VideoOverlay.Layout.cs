@@ -21,7 +21,8 @@ public sealed partial class VideoOverlay
         CloseButton.Add(new Image("ui/close"));
 
         var strip = Panel.Add(Ui.Panel("card", 930, 200).At(0, -445));
-        _countdown = strip.Add(new ButtonFace(ButtonColor.Amber, 140, 140).At(-365, 0)).Add(Ui.Text(Theme.Huge, 110, 110).At(0, 8));
+        var dial = strip.Add(new ButtonFace(ButtonColor.Amber, 140, 140).At(-365, 0));
+        _countdown = dial.Add(Ui.Text(Theme.Huge, 110, 110).At(0, 8));
         strip.Add(Ui.Text("VideoHint", Theme.Body with { Size = 32 }, 560, 90).At(10, 36));
         _progress = strip.Add(new ProgressBar(560, 44).At(10, -42));
         strip.Add(Ui.Icon("icons/gift", 124).At(372, 2));
