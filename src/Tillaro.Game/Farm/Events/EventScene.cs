@@ -7,6 +7,7 @@ public sealed class EventScene : Node
 {
     private const float Width = 780;
     private const float GroundHeight = 130;
+    private const float CloudY = 85;
 
     private static readonly string[] _crops = ["corn", "carrot", "sunflower", "carrot", "tomato"];
 
@@ -28,7 +29,7 @@ public sealed class EventScene : Node
         view.Add(new Image("landscape/grass") { Mode = ImageMode.Stretch }.Sized(Width, GroundHeight).At(0, bottom + GroundHeight / 2));
 
         _banjoSide = view.Add(new Node().With(
-            new Spinner("fx/rays", 12).Sized(1000).At(0, 20),
+            new Image("fx/rays").Sized(1000).At(0, 20),
             new Image("landscape/tree").At(-285, bottom + 200),
             new Image("landscape/fence").At(270, bottom + 130),
             new Image("landscape/flower-pink").At(-220, bottom + 55),
@@ -37,20 +38,19 @@ public sealed class EventScene : Node
 
         _rainSide = view.Add(new Node());
         for (var i = 0; i < _crops.Length; i++)
-            _rainSide.Add(new Image($"goods/{_crops[i]}/plant").Sized(150).At((i - 2) * 145, bottom + 110));
+            _rainSide.Add(new Image($"goods/{_crops[i]}/plant").Sized(130).At((i - 2) * 145, bottom + 95));
 
-        var cloudY = height / 2 - 175 - (height - 470) / 2;
         _rain = _rainSide.Add(new ParticleEmitter(Sprite.Named("farm/raindrop"), new ParticleStyle
         {
-            Rate = 40,
-            Seconds = (0.4f, 0.6f),
-            Speed = (420, 520),
+            Rate = 55,
+            Seconds = (0.45f, 0.55f),
+            Speed = (height * 0.85f, height),
             Heading = (268, 272),
-            Scale = (1, 1.4f),
+            Scale = (1.2f, 1.7f),
             FadeFrom = 0.8f,
-        }).Sized(460, 20).At(0, cloudY - 40));
-        BehindCloud = _rainSide.Add(new Node().At(0, cloudY));
-        _cloud = _rainSide.Add(new Node().At(0, cloudY).With(_cloudFigure.Scaled(1.5f)));
+        }).Sized(420, 20).At(0, CloudY - 40));
+        BehindCloud = _rainSide.Add(new Node().At(0, CloudY));
+        _cloud = _rainSide.Add(new Node().At(0, CloudY).With(_cloudFigure));
         Add(Ui.Panel("picture-frame", Width, height));
     }
 
@@ -63,7 +63,7 @@ public sealed class EventScene : Node
         _rainSide.Active = mode == BanjoWindowMode.Rain;
         _banjoSide.Active = !_rainSide.Active;
         _banjoManFigure.IsPlaying = _cloudFigure.IsRaining = isLively;
-        _cloudFigure.Scaled(isLively ? 1.5f : 1.9f);
+        _cloudFigure.Scaled(Size.Y / (isLively ? 430 : 370));
         if (isLively)
             _rain.Play();
         else

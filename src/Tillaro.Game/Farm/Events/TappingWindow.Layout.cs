@@ -24,7 +24,7 @@ public sealed partial class TappingWindow
         _progress = Page.Add(new ProgressBar(740, 56, "ui/bar-amber").At(0, -146));
         _description = Page.Add(Ui.Text(Theme.Body, 760, 190).At(0, -284));
         FinishButton = Page.Add(new HUDButtonWithText(ButtonColor.Green, OnFinishButtonClick, width: 620).At(0, PageBottom + 112));
-        _confetti = Panel.Add(new ParticleEmitter(Sprite.Named("fx/confetti"), Celebration.Confetti).Sized(560, 40).At(0, -100));
+        _confetti = Panel.Add(new ParticleEmitter(Sprite.Named("fx/confetti"), Celebration.Confetti).Sized(560, 40).At(0, 100));
     }
 
     /// <summary>The whole picture, so that no hasty tap misses.</summary>

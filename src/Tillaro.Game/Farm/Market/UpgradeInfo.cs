@@ -34,6 +34,14 @@ public sealed class UpgradeInfo : IMarketItem, IPopupItem
     /// <summary>A dearer copy of this entry has been made.</summary>
     public bool Repeated { get; private set; }
 
+    /// <summary>What grows on the entry's slot, or the slot's base goods while it is bare. Null for the whole farm.</summary>
+    public GoodsData? Goods => Data.SlotNumber switch
+    {
+        MarketUpgradeData.EverySlot => null,
+        var slot when GameControllerN.Instance.IsSlotEmpty(slot) => GoodsDataStorage.Instance.GetBySlotNumber(slot)[0],
+        var slot => GameControllerN.Instance.GetFarmSlot(slot).Model.GoodsData,
+    };
+
     public bool IsAffordable => Price is { } price
         ? (Data.PriceType == ResourceType.Seeds ? ProfileManager.Instance.Seeds : ProfileManager.Instance.Gold) >= price
         : ProfileManager.Instance.Gems >= PriceGems;

@@ -37,11 +37,11 @@ public sealed partial class UpgradeItemUI
 
         var textWidth = width - TileSide - ButtonWidth - 4 * Padding + 8;
         var text = Add(new Node().At(tile.X + (TileSide + textWidth) / 2 + Padding, 0));
-        _title = text.Add(Ui.Text(Theme.Amount.Left(), textWidth, 54).At(0, 50));
-        _description = text.Add(Ui.Text(Theme.Note.Left(), textWidth, 108).At(0, -28));
+        _title = text.Add(Ui.Text(Theme.Amount.Left(), textWidth, 54));
+        _description = text.Add(Ui.Text(Theme.Note.Left() with { Size = 32 }, textWidth, 116).At(0, -24));
         _firstPurchase = text.Add(new Node());
         _firstPurchaseOldDescription = _firstPurchase.Add(
-            Ui.Text(Theme.Note.Left() with { Strikethrough = true, SingleLine = true }, textWidth, 40).At(0, 0));
+            Ui.Text(Theme.Note.Left() with { Strikethrough = true, SingleLine = true }, textWidth, 40));
         _firstPurchaseDescription = _firstPurchase.Add(
             Ui.Text(Theme.Amount.Left() with { Color = Theme.Red }, textWidth, 54).At(0, -48));
 
@@ -66,6 +66,9 @@ public sealed partial class UpgradeItemUI
         _goodsBadge.Active = _firstPurchase.Active = _inappLike.Active = _inappRibbon.Active = false;
         ShowVideoTimer(false);
     }
+
+    /// <summary>The title sits right on its description, however many lines that takes.</summary>
+    private void ArrangeTexts() => _title.Y = _description.Active ? _description.TextBounds.Size.Y / 2 + 2 : 50;
 
     private void ShowVideoTimer(bool isShown)
     {

@@ -39,6 +39,7 @@ public sealed partial class UpgradeItemUI
             ? $"{profile.VideosForGemsWatched}/{GameConfig.Instance.gemsForVideoSettings.MaxVideosPerDay}"
             : Helper.TimeSpanToHoursMinutesSecondsString(timeLeft);
         ShowVideoTimer(true);
+        ArrangeTexts();
 
         if (!isOpen && ActiveInHierarchy && _countdown is not { IsRunning: true })
             _countdown = StartRoutine(GemsForAdTimer());

@@ -25,6 +25,8 @@ public sealed partial class UpgradeItemUI : Node, IListRow<IMarketItem>
             case BoxItem box: ShowBox(box); break;
             case InAppLot lot: ShowLot(lot); break;
         }
+
+        ArrangeTexts();
     }
 
     /// <summary>Where the tutorial's hand points.</summary>
@@ -50,16 +52,11 @@ public sealed partial class UpgradeItemUI : Node, IListRow<IMarketItem>
         var row = upgrade.Data;
         ShowPrice(row.PriceType, upgrade.Price, upgrade.PriceGems, upgrade.IsAffordable);
 
-        var targetTerm = "Upgrades/WholeFarm";
-        if (row.SlotNumber != MarketUpgradeData.EverySlot)
-        {
-            var farm = GameControllerN.Instance;
-            targetTerm = farm.GetSlotGoodsName(row.SlotNumber);
-            _goodsIcon.Sprite = SpriteConfig.Instance.GetGoodsBoardIcon(farm.GetSlotSmallIcon(row.SlotNumber));
-            _goodsBadge.Active = true;
-        }
+        var goods = upgrade.Goods;
+        _goodsBadge.Active = goods is not null;
+        _goodsIcon.Sprite = goods is null ? null : SpriteConfig.Instance.GetGoodsBoardIcon(goods.SmallIcon);
 
-        var look = UpgradeLook.Of(row, Localizer.Get(targetTerm));
+        var look = UpgradeLook.Of(row, Localizer.Get(goods?.Name ?? "Upgrades/WholeFarm"));
         _icon.Sprite = look.Icon ?? _icon.Sprite;
         _title.Text = look.Title;
         _description.Text = look.Description;

@@ -64,9 +64,9 @@ public sealed partial class UpgradeManager
     private static void LogPurchase(UpgradeInfo entry)
     {
         var row = entry.Data;
-        GameLogManager.Log(row.SlotNumber == MarketUpgradeData.EverySlot
-            ? $"bought upgrade type = {row.Type} and parameter = {row.Parameter}"
-            : $"bought upgrade type = {row.Type} and slot = {GameControllerN.Instance.GetSlotGoodsName(row.SlotNumber)}");
+        GameLogManager.Log(entry.Goods is { } goods
+            ? $"bought upgrade type = {row.Type} and slot = {goods.Name}"
+            : $"bought upgrade type = {row.Type} and parameter = {row.Parameter}");
         GameLogManager.Log("bought upgrade info: " + entry.Serialize().ToText());
     }
 
