@@ -1,0 +1,128 @@
+using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.UI;
+
+namespace Tillaro.Tests.Farm;
+
+public sealed class UpgradesWindowTests : MarketFixture
+{
+    [Fact]
+    public void A_tap_buys_the_row_and_every_tab_follows()
+    {
+        Launch(Row(100, parameter: 3, slot: 0), Row(150), Row(5, "Seeds"));
+        SetGold(200);
+        var income = new InfInt(GameControllerN.Instance.GetFarmSlot(0).GetIncome());
+        var window = Open(UpgradeTab.Actual);
+        Assert.Equal([true, false], window.Rows.Take(2).Select(row => row.BuyButton.Interactable));
+
+        Game.Finger.DoubleTap(window.Rows[0].BuyButton);
+
+        Assert.Equal((new InfInt(100), income * 3), (Profile.Gold, GameControllerN.Instance.GetFarmSlot(0).GetIncome()));
+        Assert.Equal(("150", false), (window.Rows[0].BuyButton.Caption.Text, window.Rows[0].BuyButton.Interactable));
+        Game.Finger.Tap(window.GetTabButton(UpgradeTab.Gold));
+        Assert.Equal("150", Assert.Single(window.Rows).BuyButton.Caption.Text);
+    }
+
+    [Theory]
+    [InlineData(ProgressStep.BanjoManSeeds, false)]
+    [InlineData(ProgressStep.Puzzles, true)]
+    public void Boxes_go_on_sale_with_the_puzzles(ProgressStep progress, bool hasBoxes)
+    {
+        Launch(Row(100), Row(3, "Gems"));
+        Profile.Progress = progress;
+        BoxItem[] boxes = hasBoxes ? [.. GameData.Instance.boxData.Boxes] : [];
+        var (gold, gems) = (Shown(ResourceType.Gold)[0], Shown(ResourceType.Gems)[0]);
+
+        var window = Open(UpgradeTab.Actual);
+        Assert.Equal([gold, gems, .. boxes.Take(1)], window.Rows.Select(row => row.Item));
+
+        Game.Finger.Tap(window.GetTabButton(UpgradeTab.Gems));
+        Assert.Equal([gems, .. boxes.Where(box => box.PriceType == ResourceType.Gems)], window.Rows.Select(row => row.Item));
+    }
+
+    [Fact]
+    public void Every_shipped_upgrade_and_a_level_up_have_words_that_fit()
+    {
+        Game.LaunchThrivingFarm();
+        for (var slot = 0; slot < GameControllerN.Instance.GetSlots().Count; slot++)
+        {
+            if (GameControllerN.Instance.IsSlotEmpty(slot))
+                Game.Plant(slot);
+        }
+
+        var levelUp = new MarketUpgradeData();
+        levelUp.Init(Row(10, type: "Upgrade", parameter: 25, slot: 0));
+        var view = App.Stage.Persistent.Add(new UpgradeItemUI());
+        foreach (var row in MarketUpgradesDataStorage.Instance.GetData().Append(levelUp))
+        {
+            view.UpdateInfo(new UpgradeInfo(row));
+            Assert.All(view.FindAll<Label>().Where(label => label.ActiveInHierarchy), label => Assert.True(label is { Fits: true, Text: not "" }));
+            if (row.Type is not (UpgradeType.AutoClick or UpgradeType.SuperSeed or UpgradeType.TimeTravel))
+                Assert.Contains($"{row.Parameter}", Game.Texts(view)[1], StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void The_first_purchase_bonus_is_shown_until_it_is_used()
+    {
+        Launch(Row(100));
+        var lot = GameData.Instance.inAppLotsData.Lots[0];
+        var promised = Localizer.Format(lot.Description, lot.Gems * GameConfig.Instance.firstInAppPurchaseBonus);
+        var window = Open(UpgradeTab.Real);
+        Assert.Contains(promised, Game.Texts(window.Rows[0]));
+
+        Profile.DisableFirstPurchaseBonus();
+
+        Assert.DoesNotContain(promised, Game.Texts(window.Rows[0]));
+        Assert.Contains(Localizer.Format(lot.Description, lot.Gems), Game.Texts(window.Rows[0]));
+    }
+
+    [Fact]
+    public void Videos_pay_gems_up_to_the_limit_and_again_when_its_countdown_ends()
+    {
+        Launch(Row(100));
+        var settings = GameConfig.Instance.gemsForVideoSettings;
+        (settings.MaxVideosPerDay, settings.TimerResetHours) = (2, 30);
+        var gems = Profile.Gems;
+        var row = Open(UpgradeTab.Real).Rows[^1];
+
+        Game.WaitForVideo();
+        Game.Finger.Tap(row.BuyButton);
+        Game.WatchVideo();
+        Assert.Contains("1/2", Game.Texts(row));
+
+        GameConfig.Instance.IsAdsEnabled = false;
+        Game.Finger.DoubleTap(row.BuyButton);
+        Assert.Equal((gems + 10, false), (Profile.Gems, row.BuyButton.Interactable));
+
+        Game.Wait(1.1);
+        Assert.Contains(Game.Texts(row), text => text.StartsWith("29:59:5", StringComparison.Ordinal));
+
+        Game.Frame(TimeSpan.FromHours(30).TotalSeconds);
+        Game.Wait(1.1);
+        Assert.Contains("0/2", Game.Texts(row));
+        Assert.True(row.BuyButton.Interactable);
+    }
+
+    [Fact]
+    public void The_settings_button_swaps_the_market_for_the_settings()
+    {
+        Launch(Row(100));
+
+        Game.Finger.Tap(Open(UpgradeTab.Actual).SettingsButton);
+
+        Game.WaitFor<SettingsWindow>();
+        Assert.Equal(1, WindowsController.Instance.GetOpenedWindowsCount());
+    }
+
+    private UpgradesWindow Open(UpgradeTab tab)
+    {
+        var window = Game.Open<UpgradesWindow>();
+        Game.Finger.Tap(window.GetTabButton(tab));
+        Game.Wait(0.4);
+        return window;
+    }
+}
