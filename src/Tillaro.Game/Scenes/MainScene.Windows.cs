@@ -4,6 +4,7 @@ using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Offers;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Scenes;
@@ -28,6 +29,9 @@ public sealed partial class MainScene
         new SpecialOffersRestoreWindow(),
         new LoginBonusWindow(),
         new DailyQuestsWindow(),
+        new GiftsWindow(),
+        new RatingWindow(),
+        new FacebookLoginBonusWindow(),
         new SettingsWindow(),
         new ChangeLanguageWindow(),
         new DevelopersWindow(),

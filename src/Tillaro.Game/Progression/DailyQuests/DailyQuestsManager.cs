@@ -1,6 +1,7 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.DailyQuests;
@@ -97,8 +98,8 @@ public sealed partial class DailyQuestsManager : SerializableManager
     /// <summary>Whether the window has a reward waiting. A quest that lies under the friends quest does not count.</summary>
     public bool HaveCompletedQuests()
     {
-        // WIRE(FacebookDailyQuestItem): return true if IsQuestComleted(); start at 1 while the friends row is on offer.
-        return _allQuests.FindIndex(0, static quest => quest.IsComplete) >= 0;
+        var hidden = FacebookDailyQuestItem.IsOnOffer ? 1 : 0;
+        return FacebookDailyQuestItem.IsQuestComleted() || _allQuests.FindLastIndex(static quest => quest.IsComplete) >= hidden;
     }
 
     public string GetRemainingTimeString() => Helper.TimeSpanToHoursMinutesSecondsString(LocalCalendar.UntilTomorrow());

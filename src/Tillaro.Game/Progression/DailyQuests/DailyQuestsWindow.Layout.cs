@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.DailyQuests;
@@ -29,8 +30,11 @@ public sealed partial class DailyQuestsWindow
             Ui.Text("DailyQuestsDoneText", Theme.Body, 780, 180).At(0, -270)));
 
         _dailyQuestsItems = [.. Enumerable.Range(0, RowCount).Select(_ => Page.Add(new DailyQuestItem()))];
+        FacebookQuestItem = Page.Add(new FacebookDailyQuestItem().At(0, RowY(0)).Inactive());
         Confetti = Content.Add(new ConfettiBurst());
     }
+
+    public FacebookDailyQuestItem FacebookQuestItem { get; }
 
     public ConfettiBurst Confetti { get; }
 

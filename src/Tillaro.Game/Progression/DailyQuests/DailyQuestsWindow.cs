@@ -1,3 +1,4 @@
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.DailyQuests;
@@ -8,8 +9,7 @@ public sealed partial class DailyQuestsWindow : FadingWindow
 
     public IReadOnlyList<DailyQuestItem> DailyQuestsItems => _dailyQuestsItems;
 
-    // WIRE(FacebookDailyQuestItem): _facebookQuestItem.Active.
-    private bool IsFriendsRowShown => !_timerText.Active;
+    private bool IsFriendsRowShown => FacebookQuestItem.Active;
 
     public override WindowType GetWindowType() => WindowType.DailyQuests;
 
@@ -42,9 +42,10 @@ public sealed partial class DailyQuestsWindow : FadingWindow
 
     public void ProcessFacebookQuest()
     {
-        // WIRE(FacebookDailyQuestItem): add the row to Page at RowY(0), after the other rows. While it is on offer: activate it,
-        // SetAlpha(0) on row 0 and InitView(new DailyQuest()); otherwise deactivate it.
-        _dailyQuestsItems[0].SetAlpha(1);
+        FacebookQuestItem.Active = FacebookDailyQuestItem.IsOnOffer;
+        _dailyQuestsItems[0].SetAlpha(IsFriendsRowShown ? 0 : 1);
+        if (IsFriendsRowShown)
+            FacebookQuestItem.InitView(new DailyQuest());
     }
 
     public void PlayNoQuestsAnimation()
@@ -65,8 +66,7 @@ public sealed partial class DailyQuestsWindow : FadingWindow
             var row = _dailyQuestsItems[index];
             row.StopTweens();
             row.Y = RowY(index);
-            // WIRE(FacebookDailyQuestItem): row 0 stays inactive while IsQuestAvailable().
-            row.Active = index < quests.Count;
+            row.Active = index < quests.Count && (index > 0 || !FacebookDailyQuestItem.IsQuestAvailable());
             if (row.Active)
                 row.InitView(quests[index]);
         }

@@ -2,6 +2,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Offers;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.Social.Ads;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.UI;
@@ -57,6 +58,7 @@ public sealed partial class MainUIController
         var phone = new PhoneFigure();
         _phoneButton = new PhoneButton(phone);
         _phone = new WorldButton(phone, new BoxCollider2D(new Vector2(150, 210)) { Offset = new Vector2(0, 92) }, _phoneButton);
+        _phone.Add(new FacebookLoginBonusPanel().At(6, 224));
         layers.Characters.With(_rainButton, _banjoOldmanButton.At(FarmLayout.BanjoMan), _phone.At(FarmLayout.Phone));
         layers.Weather.Add(_rain);
 

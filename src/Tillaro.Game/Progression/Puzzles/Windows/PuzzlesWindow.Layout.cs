@@ -1,5 +1,6 @@
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.Puzzles;
@@ -46,7 +47,9 @@ public sealed partial class PuzzlesWindow
             .. Enumerable.Range(0, 3).Select(place => boxes.Add(new UpgradeItemUI().At(0, PageBottom + 588 - place * 230))),
         ];
 
-        _tabsControl = Header.Add(new TabStrip(Page.Size.X - 24, 2));
+        var tabsWidth = Page.Size.X - 24 - RatingsWindowButton.Room;
+        _tabsControl = Header.Add(new TabStrip(tabsWidth, 2));
+        RatingsWindowButton.AddBeside(Header, _tabsControl, tabsWidth);
         AddTab(PuzzleWindowTab.Puzzles, puzzles, "icons/puzzle");
         AddTab(PuzzleWindowTab.Boxes, boxes, "boxes/gold");
         _tabsControl.Selected += OnTabSelectend;

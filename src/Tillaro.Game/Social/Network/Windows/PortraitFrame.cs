@@ -2,7 +2,7 @@ using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Social.Network;
 
-public sealed class PortraitFrame : Node
+public class PortraitFrame : Node
 {
     public PortraitFrame(float side)
     {

@@ -24,7 +24,15 @@ public sealed class PhoneButton(PhoneFigure figure) : ButtonWindow(WindowType.Gi
             return;
 
         GameLogManager.Log("PhoneButton Clicked");
-        // WIRE(GiftsWindow, FacebookLoginBonusWindow): logged in: Show<GiftsWindow>(); IsInLoginState: nothing; FacebookLoginBonusReceived: Login(); else Show<FacebookLoginBonusWindow>().
+        var social = SocialInterface.Instance;
+        if (social.IsLoggedIn)
+            WindowsController.Show<GiftsWindow>();
+        else if (social.IsInLoginState)
+            return;
+        else if (ProfileManager.Instance.FacebookLoginBonusReceived)
+            social.Login();
+        else
+            WindowsController.Show<FacebookLoginBonusWindow>();
     }
 
     protected override void OnEnable()
