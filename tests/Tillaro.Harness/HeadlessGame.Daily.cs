@@ -20,7 +20,8 @@ public sealed partial class HeadlessGame
     public void SetBonusCalendar(params (string Kind, int Amount)[] days)
     {
         var json = LoginBonusManager.Instance.Serialize();
-        json["loginBonuses"] = new JsonArray([.. days.Select(day => new JsonObject { ["bonusType"] = day.Kind, ["parameter"] = day.Amount })]);
+        var saved = days.Select(day => new JsonObject { ["bonusType"] = day.Kind, ["parameter"] = day.Amount });
+        json["loginBonuses"] = new JsonArray([.. saved]);
         LoginBonusManager.Instance.OnDeserialize(json);
     }
 }

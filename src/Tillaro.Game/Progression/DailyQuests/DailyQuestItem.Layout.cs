@@ -27,7 +27,8 @@ public partial class DailyQuestItem
         GemsView = RewardPlate.Add(Ui.Icon("icons/gems", 64).At(-60, 0));
         RewardText = RewardPlate.Add(Ui.Text(Theme.Amount, 112, 60).At(28, 0));
 
-        CollectButton = Add(new PlateButton(ButtonColor.Green, OnCollect, 236, 112) { Term = "DailyQuestsCollect" }.At(306, BottomY));
+        CollectButton = Add(new PlateButton(ButtonColor.Green, OnCollect, 236, 112) { Term = "DailyQuestsCollect" });
+        CollectButton.At(306, BottomY);
         var refreshFace = new ButtonFace(ButtonColor.Amber, 104, 104) { Icon = Sprite.Named("icons/refresh") };
         RefreshButton = Add(new HUDButton(refreshFace, OnRefresh).At(372, 86));
     }

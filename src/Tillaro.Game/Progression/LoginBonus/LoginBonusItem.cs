@@ -31,7 +31,8 @@ public sealed class LoginBonusItem(LoginBonusType bonusType, int parameter) : IP
     public string GetParameterString() => BonusType switch
     {
         LoginBonusType.Unknown => "",
-        LoginBonusType.Gold or LoginBonusType.Seed => string.Create(CultureInfo.InvariantCulture, $"x{(Parameter + 100) / 100m:F1}"),
+        LoginBonusType.Gold or LoginBonusType.Seed =>
+            string.Create(CultureInfo.InvariantCulture, $"x{(Parameter + 100) / 100m:F1}"),
         LoginBonusType.SeedStrength => $"+{Parameter}%",
         _ => Parameter.ToString(CultureInfo.InvariantCulture),
     };

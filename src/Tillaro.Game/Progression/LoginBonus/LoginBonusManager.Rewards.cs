@@ -18,7 +18,9 @@ public sealed partial class LoginBonusManager
     /// <summary>The goods of a class take turns, in the order of their ids.</summary>
     private static int NextPuzzleId(CropBonusType cropBonus, int currentId)
     {
-        var ids = GoodsDataStorage.Instance.GetData().Where(goods => goods.CropBonus == cropBonus).Select(goods => goods.GetId()).ToList();
+        var ids = GoodsDataStorage.Instance.GetData()
+            .FindAll(goods => goods.CropBonus == cropBonus)
+            .ConvertAll(goods => goods.GetId());
         return ids.FirstOrDefault(id => id > currentId, ids.FirstOrDefault(currentId));
     }
 

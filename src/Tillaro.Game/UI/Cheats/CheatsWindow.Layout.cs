@@ -54,7 +54,7 @@ public sealed partial class CheatsWindow
     public PlateButton SkipTutorialButton { get; }
 
     private static PlateButton CreateButton(ButtonColor color, string caption, Action clicked, float width, float height) =>
-        new(color, clicked, width, height) { Name = caption, Caption = { Text = caption, Style = Theme.Caption with { Size = 38 } } };
+        new(color, clicked, width, height) { Caption = { Text = caption, Style = Theme.Caption with { Size = 38 } } };
 
     private static Switch AddSwitch(Node well, string caption, float y)
     {

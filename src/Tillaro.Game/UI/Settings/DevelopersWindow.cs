@@ -3,13 +3,15 @@ namespace Tillaro.Game.UI;
 /// <summary>The credits.</summary>
 public sealed class DevelopersWindow : FramedWindow
 {
+    private const string Libraries = ".NET · System.CommandLine\nSDL 3 · SDL3-CS\nSkia · SkiaSharp · Svg.Skia";
+
     public DevelopersWindow()
         : base("SettingsCredits", height: 1380)
     {
         Page.Add(new Image("scenes/team").At(0, PageTop - 196));
         Page.Add(Ui.Text("CreditsTeam", Theme.Heading, 760, 124).At(0, 196));
         AddCredit("CreditsFont", "Open Sans\nSIL Open Font License 1.1", y: 16, height: 196);
-        AddCredit("CreditsLibraries", ".NET · System.CommandLine\nSDL 3 · SDL3-CS\nSkia · SkiaSharp · Svg.Skia", y: -234, height: 248);
+        AddCredit("CreditsLibraries", Libraries, y: -234, height: 248);
         Page.Add(Ui.Icon("icons/heart", 84).At(0, PageBottom + 200));
         Page.Add(Ui.Text("CreditsThanks", Theme.Body, 760, 110).At(0, PageBottom + 96));
     }

@@ -17,7 +17,7 @@ public sealed partial class RateUsWindow
         Page.Add(new Image("scenes/rate").At(0, PageTop - 200));
         Page.Add(Ui.Text("RateUsDesc", Theme.Body, 740, 190).At(0, 52));
         var well = Page.Add(Ui.Panel("inset", 770, 190).At(0, -160));
-        Stars = [.. Enumerable.Range(1, 5).Select(count => well.Add(CreateStar((ButtonType)count).At((count - 3) * StarStep, 0)))];
+        Stars = [.. Enumerable.Range(1, 5).Select(count => well.Add(CreateStar((ButtonType)count)))];
         LaterButton = Page.Add(new PlateButton(ButtonColor.Green, OnGreenButtonClick, 600) { Term = "RateUsLater" });
         LaterButton.Y = PageBottom + 112;
         _finger = Page.Add(new TutorialFinger().At(0, well.Y - 24).Scaled(0.8f));
@@ -30,7 +30,7 @@ public sealed partial class RateUsWindow
 
     private UIButton CreateStar(ButtonType mark)
     {
-        var star = new UIButton(() => OnStar(mark)).Sized(StarStep);
+        var star = new UIButton(() => OnStar(mark)).Sized(StarStep).At((mark - ButtonType.StarThree) * StarStep, 0);
         _starPictures.Add(star.Add(Ui.Icon(null, 132)));
         return star;
     }

@@ -67,8 +67,9 @@ public sealed class LocalDayTests : IDisposable
 
     private static TimeZoneInfo ZoneWithSummerTime(int hourOfChange)
     {
+        var time = default(DateTime).AddHours(hourOfChange);
         TimeZoneInfo.TransitionTime LastSundayOf(int month) =>
-            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(default(DateTime).AddHours(hourOfChange), month, 5, DayOfWeek.Sunday);
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(time, month, 5, DayOfWeek.Sunday);
 
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
             DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), LastSundayOf(3), LastSundayOf(10));

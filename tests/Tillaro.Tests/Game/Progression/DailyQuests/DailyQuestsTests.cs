@@ -57,7 +57,8 @@ public sealed class DailyQuestsTests : IDisposable
         Manager.TryToUpdate();
 
         Assert.Empty(Quests);
-        Assert.Equal(GameConfig.Instance.dailyQuestsSettings.numberOfQuests, _game.DealQuests().DistinctBy(quest => quest.Type).Count());
+        var kinds = _game.DealQuests().DistinctBy(quest => quest.Type);
+        Assert.Equal(GameConfig.Instance.dailyQuestsSettings.numberOfQuests, kinds.Count());
     }
 
     [Fact]
@@ -134,7 +135,8 @@ public sealed class DailyQuestsTests : IDisposable
 
         var millions = InfInt.GetStringModifier(3, true);
         Assert.EndsWith(millions, Quests[0].GetInfo());
-        Assert.Equal(($"{new InfInt(250_000)}/1{millions}", 0.25f), (Quests[0].GetProgressString(), Quests[0].GetProgressAmount()));
+        Assert.Equal($"{new InfInt(250_000)}/1{millions}", Quests[0].GetProgressString());
+        Assert.Equal(0.25f, Quests[0].GetProgressAmount());
 
         ProfileManager.Instance.AddGold(new InfInt(750_000));
         Assert.True(Quests[0].IsComplete);
@@ -142,11 +144,13 @@ public sealed class DailyQuestsTests : IDisposable
 
     private void LaunchWithKinds(params string[] kinds)
     {
-        var rows = kinds.Select((kind, id) =>
-            $$"""{ "id": {{id}}, "type": "{{kind}}", "info": "Quests/{{kind}}", "levels": ["5"], "reward": [7], "priorityValue": 2 }""");
+        var rows = kinds.Select((kind, id) => $$"""
+            { "id": {{id}}, "type": "{{kind}}", "info": "Quests/{{kind}}", "levels": ["5"], "reward": [7], "priorityValue": 2 }
+            """);
         _content = new ShippedContent();
         _content.Edit("balance/dailyquests_data.json", _ => $"[{string.Join(',', rows)}]");
         _game.Content = _content.Folder;
+        _game.Configure = config => config.dailyQuestsSettings.numberOfQuests = 3;
         _game.LaunchPastTutorial();
         _game.DealQuests();
     }

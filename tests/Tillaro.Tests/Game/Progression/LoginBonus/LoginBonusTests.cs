@@ -23,7 +23,7 @@ public sealed class LoginBonusTests : IDisposable
     {
         _game.Launch();
 
-        Assert.Equal(Enum.GetValues<LoginBonusType>().Except([LoginBonusType.Unknown]), Days.Select(day => day.BonusType).Distinct().Order());
+        Assert.Equal([LoginBonusType.Unknown], Enum.GetValues<LoginBonusType>().Except(Days.Select(day => day.BonusType)));
         Assert.All(Days, day =>
         {
             Assert.NotNull(day.GetIcon());
@@ -53,7 +53,9 @@ public sealed class LoginBonusTests : IDisposable
             calendars.Add(string.Join(' ', Days.Select(day => $"{day.BonusType}{day.Parameter}")));
         }
 
-        Assert.Equal(["Gold100 Gold60 Seed20 Box2 Gold70 Seed23 Gold80", "Gold100 Seed20 Gold60 Box2 Seed23 Gold70 Seed26"], calendars);
+        Assert.Equal(
+            ["Gold100 Gold60 Seed20 Box2 Gold70 Seed23 Gold80", "Gold100 Seed20 Gold60 Box2 Seed23 Gold70 Seed26"],
+            calendars);
     }
 
     [Fact]
@@ -117,6 +119,25 @@ public sealed class LoginBonusTests : IDisposable
 
         Assert.Equal((gold, seeds), (profile.Gold.ToFullString(), profile.Seeds.ToFullString()));
         Assert.Equal(strength + addedStrength, profile.SeedsStrength);
+    }
+
+    [Theory]
+    [InlineData("TimeTravel", 3, 3)]
+    [InlineData("Seed", 100, 0)]
+    [InlineData("SeedStrength", 100, 0)]
+    public void GoldThatWaitsKeepsItsWorthAndTimeTravelAddsItsHours(string kind, int amount, int hours)
+    {
+        LaunchWith((kind, amount));
+        ProfileManager.Instance.AddSeeds(new InfInt(100));
+        var slot = _game.Plant(0).Model;
+        slot.ApplyUpgrade(MarketUpgradesDataStorage.Instance.GetData().First(upgrade => upgrade.Type == UpgradeType.AutoClick));
+        _game.Minimise(TimeSpan.FromMinutes(10));
+        var expected = slot.GetGoldAmount() + slot.GetGoldAfterTime(TimeSpan.FromHours(hours));
+        Assert.True(slot.GetGoldAmount() > InfInt.Zero);
+
+        Manager.CollectBonus(Days[0]);
+
+        Assert.Equal(expected, slot.GetGoldAmount());
     }
 
     [Theory]
