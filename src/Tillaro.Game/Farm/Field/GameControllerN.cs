@@ -65,6 +65,9 @@ public sealed partial class GameControllerN : Node
 
     public string GetSlotSmallIcon(int slotNumber) => _slots[slotNumber].GetSmallIcon();
 
+    /// <summary>Where the hosting page of a browser build reports how its dialogs have ended.</summary>
+    public void OnJSApiCallback(string response) => JSCore.OnApiCallback(response);
+
     public int CountSlotsWithGoods()
     {
         var count = 0;

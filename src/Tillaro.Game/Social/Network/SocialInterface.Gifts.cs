@@ -65,8 +65,6 @@ public sealed partial class SocialInterface
         Open([.. _gifts]);
     }
 
-    // WIRE(NetworkManager): OnNMCallback(NMMethodType callbackType, object? data), with _listTicketsOffset ("social" writes it).
-
     /// <summary>A box before the puzzles have opened, and less than a whole seed, turn into gold.</summary>
     private static void GetGiftContent(GiftEntry gift)
     {

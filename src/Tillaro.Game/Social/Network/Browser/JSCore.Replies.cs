@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Net;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Services.Page;
 
@@ -51,8 +52,8 @@ public static partial class JSCore
 
     private static void Deliver(PageMessage message)
     {
-        if (message.Method == "OnJSApiCallback")
-            OnApiCallback(message.Text);
+        if (message.Method == nameof(GameControllerN.OnJSApiCallback) && GameControllerN.Exists)
+            GameControllerN.Instance.OnJSApiCallback(message.Text);
         else if (message.ObjectName != _gameObjName || !OKCommunicator.Instance.Receive(message.Method, message.Text))
             Log.Warning($"The page's message to {message.ObjectName}.{message.Method} has no receiver.");
     }
