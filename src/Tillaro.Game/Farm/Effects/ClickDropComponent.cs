@@ -14,14 +14,14 @@ public sealed class ClickDropComponent : Node
         {
             Burst = 4,
             Seconds = (0.6f, 0.75f),
-            Speed = (620, 860),
-            Heading = (66, 114),
+            Speed = (600, 940),
+            Heading = (58, 122),
             Scale = (0.75f, 1.05f),
             Spin = (-320, 320),
             EndScale = 0.75f,
             Gravity = 2300,
             FadeFrom = 0.72f,
-        }).Sized(150, 30).At(0, 20));
+        }).Sized(200, 40).At(0, 20));
     }
 
     public void UpdateInfo(Vector2 pos, Sprite? material)

@@ -6,6 +6,9 @@ namespace Tillaro.Game.Farm;
 
 public sealed partial class GameControllerN
 {
+    private bool _lastRainActiveState;
+    private bool _lastLikesActiveState;
+
     public InfInt GetAllGoldAmount() => _slots.Aggregate(new InfInt(), (sum, slot) => sum + slot.GetGoldAmount());
 
     /// <summary>The gold that waits now, and what the auto-click slots will have added after that time.</summary>
@@ -88,6 +91,25 @@ public sealed partial class GameControllerN
 
         // The shortened boosts must be saved together with the gold that they paid.
         Profile.MarkAsDirty(false);
+    }
+
+    private void NoticeEndedBoosts()
+    {
+        var (hasLikes, hasRain) = (Profile.IsLikesActive(), Profile.IsRainActive());
+        var (likesEnded, rainEnded) = (_lastLikesActiveState && !hasLikes, _lastRainActiveState && !hasRain);
+        (_lastLikesActiveState, _lastRainActiveState) = (hasLikes, hasRain);
+        if (!likesEnded && !rainEnded)
+            return;
+
+        SyncGold();
+        foreach (var slot in _slots)
+        {
+            if (likesEnded)
+                slot.ResetLikes();
+
+            if (rainEnded)
+                slot.OnRain();
+        }
     }
 
     private void LetTimePass(TimeSpan step)

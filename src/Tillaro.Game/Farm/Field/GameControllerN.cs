@@ -18,9 +18,6 @@ public sealed partial class GameControllerN : Node
 
     private static GameControllerN? _instance;
 
-    private bool _lastRainActiveState;
-    private bool _lastLikesActiveState;
-
     public static GameControllerN Instance =>
         _instance ?? throw new InvalidOperationException("The main scene is not on the stage.");
 
@@ -141,22 +138,9 @@ public sealed partial class GameControllerN : Node
 
     protected override void FixedUpdate()
     {
-        var (hasLikes, hasRain) = (Profile.IsLikesActive(), Profile.IsRainActive());
-        var (likesEnded, rainEnded) = (_lastLikesActiveState && !hasLikes, _lastRainActiveState && !hasRain);
-        (_lastLikesActiveState, _lastRainActiveState) = (hasLikes, hasRain);
-        if (likesEnded || rainEnded)
-            SyncGold();
-
+        NoticeEndedBoosts();
         foreach (var slot in _slots)
-        {
-            if (likesEnded)
-                slot.ResetLikes();
-
-            if (rainEnded)
-                slot.OnRain();
-
             slot.OnFixedUpdate();
-        }
     }
 
     protected override void Update()
@@ -192,6 +176,8 @@ public sealed partial class GameControllerN : Node
             return;
         }
 
+        // The offer names the waiting gold, so a rain that stopped meanwhile must be settled first.
+        NoticeEndedBoosts();
         OfferMultiplyOnStart();
         CheckCrossPromoState();
     }

@@ -49,6 +49,7 @@ public sealed partial class FarmSlotController
         ProfileManager.OnGoldUpdate += OnGoldUpdate;
         ProfileManager.OnSeedsUpdate += UpdateIncome;
         ProfileManager.OnRain += OnRain;
+        ProfileManager.OnLikes += UpdateIncome;
         ProfileManager.OnSpecialOfferBuy += OnSpecialOffer;
         ProfileManager.OnBanjoOldman += OnBanjoOldman;
         ProfileManager.OnEndBanjoOldman += OnEndBanjoOldman;
@@ -63,6 +64,7 @@ public sealed partial class FarmSlotController
         ProfileManager.OnGoldUpdate -= OnGoldUpdate;
         ProfileManager.OnSeedsUpdate -= UpdateIncome;
         ProfileManager.OnRain -= OnRain;
+        ProfileManager.OnLikes -= UpdateIncome;
         ProfileManager.OnSpecialOfferBuy -= OnSpecialOffer;
         ProfileManager.OnBanjoOldman -= OnBanjoOldman;
         ProfileManager.OnEndBanjoOldman -= OnEndBanjoOldman;
