@@ -13,6 +13,9 @@ public sealed class MemoryDisk : IDisk
     /// <summary>While true every write fails.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>A file that cannot be replaced while the others can, as when another program holds it open.</summary>
+    public string? LockedPath { get; set; }
+
     public IReadOnlyList<string> Paths => [.. _files.Keys];
 
     public byte[]? Read(string path) => _files.GetValueOrDefault(path)?.ToArray();
@@ -24,6 +27,9 @@ public sealed class MemoryDisk : IDisk
     public void Replace(string path, byte[] bytes)
     {
         FailIfFull();
+        if (path == LockedPath)
+            throw new IOException("The file is in use");
+
         _files.Remove(path);
         _files[path] = [.. bytes];
         Replaced?.Invoke(path);

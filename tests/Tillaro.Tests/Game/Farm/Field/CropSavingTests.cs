@@ -1,0 +1,102 @@
+using Tillaro.Game.Core;
+using Tillaro.Game.Farm;
+
+namespace Tillaro.Tests.Game.Farm;
+
+public sealed class CropSavingTests : FieldTest
+{
+    private readonly InfInt _goldWithWhatWaited;
+
+    public CropSavingTests()
+    {
+        Game.LaunchThrivingFarm();
+        _goldWithWhatWaited = Profile.Gold + Game.Field.GetAllGoldAmount();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Leaving_before_the_finish_brings_back_the_field_and_the_gold_collected_at_the_start(bool harvested, bool killed)
+    {
+        Game.Field.StartCrop();
+        if (harvested)
+        {
+            Game.HarvestField();
+            Game.Field.MarkAsDirty();
+            Game.WaitFor<FinishCollectCropWindow>();
+            Game.Minimise(TimeSpan.FromSeconds(1));
+        }
+
+        Leave(killed);
+
+        Assert.Equal(6, Game.Field.CountSlotsWithGoods());
+        Assert.Equal(_goldWithWhatWaited, Profile.Gold);
+        AssertAmount(0, Game.Slot(5).GetGoldAmount());
+        AssertAmount(0, Profile.Seeds);
+    }
+
+    [Fact]
+    public void The_finish_writes_the_seeds_before_anything_that_it_takes_away()
+    {
+        var finish = HarvestUpToTheFinish();
+        var written = new List<string>();
+        Game.Disk.Replaced += written.Add;
+
+        Game.Finger.Tap(finish.MainButton);
+        var saves = written.FindAll(path => path.StartsWith("data/", StringComparison.Ordinal));
+        Leave(killed: true);
+
+        Assert.Equal("data/profile.json", saves[0]);
+        Assert.Equal(0, Game.Field.CountSlotsWithGoods());
+        Assert.True(Profile.Seeds > InfInt.Zero);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_profile_that_cannot_be_written_holds_the_bare_field_back(bool isFreedAtTheLastMoment)
+    {
+        var finish = HarvestUpToTheFinish();
+        Game.Disk.LockedPath = "data/profile.json";
+        Game.Finger.Tap(finish.MainButton);
+        Game.Wait(3);
+        if (isFreedAtTheLastMoment)
+            Game.Disk.LockedPath = null;
+
+        Leave(killed: false);
+
+        Assert.Equal(isFreedAtTheLastMoment, Profile.Seeds > InfInt.Zero);
+        Assert.Equal(isFreedAtTheLastMoment ? 0 : 6, Game.Field.CountSlotsWithGoods());
+    }
+
+    [Fact]
+    public void Gold_that_the_profile_could_not_save_stays_in_the_saved_slots()
+    {
+        Game.Disk.LockedPath = "data/profile.json";
+        Game.Field.StartCrop();
+        Game.Wait(1);
+
+        Leave(killed: true);
+
+        Assert.Equal(_goldWithWhatWaited, Profile.Gold + Game.Field.GetAllGoldAmount());
+    }
+
+    private FinishCollectCropWindow HarvestUpToTheFinish()
+    {
+        Game.Field.StartCrop();
+        Game.HarvestField();
+        return Game.WaitFor<FinishCollectCropWindow>();
+    }
+
+    private void Leave(bool killed)
+    {
+        if (killed)
+            Game.Kill();
+        else
+            Game.Quit();
+
+        Game.Launch();
+    }
+}
