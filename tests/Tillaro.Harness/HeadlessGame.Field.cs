@@ -10,7 +10,7 @@ public sealed partial class HeadlessGame
 
     public FarmSlotController Slot(int number) => Field.GetFarmSlot(number);
 
-    /// <summary>Plants a slot by code, with its base goods unless told otherwise. The price is given to the player first.</summary>
+    /// <summary>Plants a slot by code, with its base goods unless told otherwise. The player is given the price.</summary>
     public FarmSlotController Plant(int slot, int? goodsId = null)
     {
         var goods = GoodsDataStorage.Instance.GetBySlotNumber(slot).First(each => goodsId is null || each.GetId() == goodsId);

@@ -28,7 +28,10 @@ public sealed partial class GameControllerN
     {
         var settings = Config.animations;
         for (var i = 0; i < countTimes && _objectPool.GetFreeGem() is { } gem; i++)
-            PlayResourceFX(ResourceType.Gems, gem, Around(from, settings.resourceFXGemsR), _targets.Gems, i * settings.resourceFXDelay);
+        {
+            var start = Around(from, settings.resourceFXGemsR);
+            PlayResourceFX(ResourceType.Gems, gem, start, _targets.Gems, i * settings.resourceFXDelay);
+        }
     }
 
     /// <summary>The seeds counter climbs, drop by drop, from the seeds before the crop to the new total.</summary>
@@ -122,7 +125,8 @@ public sealed partial class GameControllerN
         _likeFX.SetParameters(chosen.WorldPosition, chosen.GetRandomLike());
     }
 
-    private static Vector2 Around(Vector2 middle, float units) => middle + App.CosmeticDice.OnUnitCircle() * units * TillaroGame.Unit;
+    private static Vector2 Around(Vector2 middle, float units) =>
+        middle + App.CosmeticDice.OnUnitCircle() * units * TillaroGame.Unit;
 
     private static Sequence Squash(Node target) => target.ScaleTo(new Vector2(0.8f, 1.2f), 0.1f)
         .Append(target.ScaleTo(new Vector2(1.2f, 0.8f), 0.1f))

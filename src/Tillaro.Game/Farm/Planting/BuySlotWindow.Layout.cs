@@ -24,7 +24,8 @@ public sealed partial class BuySlotWindow
         _priceTag = Page.Add(Ui.Panel("pill", 250, 80).At(0, PageBottom + 76));
         _priceTag.Add(Ui.Icon("icons/gold", 92).At(-106, 0));
         _price = _priceTag.Add(Ui.Text(Theme.Amount, 172, 60).At(24, 1));
-        _hint = Page.Add(Ui.Text("BuySlotHint", Theme.Note with { Size = 32, Color = Theme.Ink }, 490, 116).At(148, PageBottom + 76));
+        var hintStyle = Theme.Note with { Size = 32, Color = Theme.Ink };
+        _hint = Page.Add(Ui.Text("BuySlotHint", hintStyle, 490, 116).At(148, PageBottom + 76));
     }
 
     /// <summary>Two to a row; an odd one out in the second row stands in the middle.</summary>

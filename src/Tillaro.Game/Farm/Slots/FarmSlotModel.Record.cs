@@ -76,7 +76,7 @@ public sealed partial class FarmSlotModel
         _speedUpMultiplier = Math.Max(1, json.GetInt("speedUpMultiplier"));
         _likes.Clear();
         foreach (var id in json.RequireArray("likes").Take(Config.likes.Limit))
-            _likes.Add(id?.GetValueKind() == JsonValueKind.String ? id.ToString() : throw new FormatException("a like must be a text"));
+            _likes.Add(id?.GetValueKind() == JsonValueKind.String ? id.ToString() : throw new FormatException("a like is no id"));
     }
 
     public JsonObject GetDebugInfo() => new()

@@ -51,7 +51,8 @@ public sealed partial class FarmSlotView
             return;
 
         var aside = Dice.Range(-Settings.spawnXPosStep, Settings.spawnXPosStep) * TillaroGame.Unit;
-        drop.UpdateInfo(ToWorld(_upgradeParticleSpawnPoint + new Vector2(aside, 0)), SpriteConfig.Instance.GetGoodsDropsSprite(dropName));
+        var start = ToWorld(_upgradeParticleSpawnPoint + new Vector2(aside, 0));
+        drop.UpdateInfo(start, SpriteConfig.Instance.GetGoodsDropsSprite(dropName));
         drop.Scaled(Dice.Range(Settings.minDropScale, Settings.maxDropScale)).Active = true;
         drop.Alpha = 1;
         drop.MoveYTo(drop.Y + Settings.upgradeDropJumpHeight * TillaroGame.Unit, 0.4f, Ease.OutCubic)

@@ -6,7 +6,7 @@ using Tillaro.Game.Farm;
 
 namespace Tillaro.Tests.Game.Farm;
 
-/// <summary>Brings its own balance: every goods yields 100 a minute, and a level-up costs 100 and then half as much again.</summary>
+/// <summary>Brings its own balance: every goods yields 100 a minute, and level-ups cost 100, 150, 225 and so on.</summary>
 public abstract class FieldTest : IDisposable
 {
     protected HeadlessGame Game { get; } = new();

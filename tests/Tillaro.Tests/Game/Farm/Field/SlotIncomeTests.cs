@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Tillaro.Game;
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Puzzles;
 
 namespace Tillaro.Tests.Game.Farm;
 
@@ -158,6 +160,22 @@ public sealed class SlotIncomeTests : FieldTest
         Profile.ActivateLikes();
 
         Assert.True(Game.Slot(0).GetIncome() > plain);
+    }
+
+    [Fact]
+    public void A_solved_puzzle_raises_the_income_and_enriches_the_ground_of_its_own_goods()
+    {
+        Launch();
+        var (solved, other) = (Game.Plant(0), Game.Plant(1));
+        var puzzle = Assert.IsType<PuzzleItem>(PuzzleManager.Instance.GetPuzzleItemById(1));
+
+        foreach (var part in puzzle.UnopenedParts)
+            puzzle.AddOpenedPart(part);
+
+        Assert.True(solved.GetIncome() > other.GetIncome());
+        AssertAmount(100 * puzzle.CurLevelData.GoldMultiplier, solved.GetIncome());
+        Assert.Equal(SpriteConfig.Instance.grounds[1], solved.GetView().Ground.Picture);
+        Assert.Equal(SpriteConfig.Instance.grounds[0], other.GetView().Ground.Picture);
     }
 
     [Fact]

@@ -128,6 +128,21 @@ public sealed class SlotTouchTests : FieldTest
     }
 
     [Fact]
+    public void Only_the_first_purchase_of_the_seventh_slot_asks_for_a_rating()
+    {
+        Config.rateUs.delay = 2;
+        Game.Plant(6);
+        Game.Close(Game.WaitFor<RateUsWindow>());
+        Game.Field.ResetOnCrop();
+
+        Game.Plant(6);
+        Game.Plant(7);
+        Game.Wait(5);
+
+        Assert.False(WindowsController.Instance.IsAnyWindowOpened());
+    }
+
+    [Fact]
     public void A_period_too_short_to_watch_brings_the_fast_bar_on_an_automatic_slot_only()
     {
         FarmSlotController[] slots = [PlantAutoClick(0), Game.Plant(1)];

@@ -13,7 +13,8 @@ public sealed class SlotsFileTests : FieldTest
         "multiProfitGemsMultiplier":{"value":"5","modulo":0}}
         """;
 
-    private bool IsKeptAsDamaged => Game.Disk.Paths.Any(path => path.StartsWith("data/slots.json.damaged-", StringComparison.Ordinal));
+    private bool IsKeptAsDamaged =>
+        Game.Disk.Paths.Any(path => path.StartsWith("data/slots.json.damaged-", StringComparison.Ordinal));
 
     [Fact]
     public void A_hand_written_file_is_read_and_written_back_as_it_was()
@@ -99,6 +100,7 @@ public sealed class SlotsFileTests : FieldTest
 
     private static JsonObject Parse(string json) => Assert.IsType<JsonObject>(JsonNode.Parse(json));
 
-    private static JsonObject FieldOf(params JsonObject[] records) => new(Enumerable.Range(0, FarmSlotData.SlotCount)
-        .Select(number => KeyValuePair.Create(FormattableString.Invariant($"{number}"), (JsonNode?)records.ElementAtOrDefault(number))));
+    private static JsonObject FieldOf(params JsonObject[] records) => new(
+        from number in Enumerable.Range(0, FarmSlotData.SlotCount)
+        select KeyValuePair.Create(FormattableString.Invariant($"{number}"), (JsonNode?)records.ElementAtOrDefault(number)));
 }
