@@ -61,6 +61,21 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheLoginButtonChangesOnlyOnceTheLoginHasSucceeded()
+    {
+        var button = _game.LaunchPastTutorial().Open<SettingsWindow>().FacebookLoginButton;
+
+        _game.Finger.Tap(button);
+        Assert.Equal("SettingsFacebookLogin", button.Term);
+
+        _game.AgreeToLogIn();
+        Assert.Equal("SettingsFacebookLogOut", button.Term);
+
+        _game.Finger.Tap(button);
+        Assert.Equal(("SettingsFacebookLogin", false), (button.Term, SocialInterface.Instance.IsLoggedIn));
+    }
+
+    [Fact]
     public void TheCreditsTakeTheSettingsPlaceAndGiveItBack()
     {
         _game.LaunchPastTutorial();

@@ -93,6 +93,27 @@ public sealed class DailyQuestsWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheFriendsRowTakesTheFirstQuestsPlaceAndBadgeOnlyWhileItIsThere()
+    {
+        Finish(_quests[0]);
+        Assert.True(DailyQuestsManager.Instance.HaveCompletedQuests());
+
+        _game.LogIn();
+        _game.Close(_game.Open<DailyQuestsWindow>());
+        Assert.False(DailyQuestsManager.Instance.HaveCompletedQuests());
+
+        Finish(_quests[1]);
+        Assert.True(DailyQuestsManager.Instance.HaveCompletedQuests());
+        var window = _game.Open<DailyQuestsWindow>();
+        var (rows, middle) = (window.DailyQuestsItems, window.DailyQuestsItems[1].Y);
+        _game.Finger.Tap(rows[1].CollectButton);
+        _game.Wait(1);
+
+        Assert.Equal(middle, rows[2].Y);
+        Assert.DoesNotContain(_quests[0].GetInfo(), _game.Texts(window));
+    }
+
+    [Fact]
     public void TheCountdownTicks()
     {
         var window = _game.Open<DailyQuestsWindow>();
