@@ -53,7 +53,8 @@ internal sealed class FieldScenes : IGalleryScenes
         game.Finger.Hold(game.Slot(1), 1.2);
         studio.Shot("field-upgrade-mode");
 
-        game.Slot(4).OnLikeSuccess(4, ["anna", "ben"]);
+        Helper.SaveTextureToLocalCache(Sprite.Named("people/default").Render(128, 128), "anna");
+        game.Slot(4).OnLikeSuccess(4, ["anna", "anna"]);
         game.Field.GameMode = GameMode.Like;
         game.Wait(8);
         studio.Shot("field-like-mode");
