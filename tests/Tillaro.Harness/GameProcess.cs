@@ -30,7 +30,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>What it wrote to the error stream; waits for its end.</summary>
     public string[] ErrorLines => _errors.Result.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    public void WaitForFarm() => WaitForLogLine("WindowsController awake");
+    public void WaitForFarm() => WaitForLogLine("Main is on the screen");
 
     public void WaitForLogLine(string text)
     {

@@ -21,6 +21,12 @@ public class HeadlessEngine : IDisposable
 
     public HeadlessEngine() => Finger = new Finger(this);
 
+    /// <summary>Raised just before the engine runs a frame.</summary>
+    public event Action? FrameStarting;
+
+    /// <summary>Raised just after it, before the background work that the frame has asked for.</summary>
+    public event Action? FrameEnded;
+
     public SteppedClock Clock { get; } = new();
 
     public FakeDevice Device { get; } = new();
@@ -91,7 +97,9 @@ public class HeadlessEngine : IDisposable
     public void Frame(double seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        FrameStarting?.Invoke();
         Runtime.Frame(seconds);
+        FrameEnded?.Invoke();
         _workers.CatchUp();
         ThrowFaults();
     }

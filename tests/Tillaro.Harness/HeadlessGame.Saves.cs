@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
@@ -30,7 +31,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Puts a plain save file on the disk, for the next launch to find.</summary>
-    public void WriteSave(string name, string json) => Disk.WriteText(SavePath(name), json);
+    public void WriteSave(string name, string json) => (OtherDisk ?? Disk).Replace(SavePath(name), Encoding.UTF8.GetBytes(json));
 
     /// <inheritdoc cref="WriteSave(string, string)"/>
     public void WriteSave(string name, JsonObject json) => WriteSave(name, json.ToText());

@@ -1,8 +1,14 @@
 using System.CommandLine;
+using Tillaro.Workbench.Bench;
 using Tillaro.Workbench.Gallery;
+
+// The benchmark's yardstick must not pay for parsing a command line.
+if (args is [BareWindow.Argument])
+    return BareWindow.Run();
 
 var root = new RootCommand("Tools for looking at Tillaro and measuring it.")
 {
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

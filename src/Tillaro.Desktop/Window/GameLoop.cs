@@ -13,6 +13,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     private readonly StageRenderer _renderer = new(runtime, window.Graphics);
     private long _lastTurn = Stopwatch.GetTimestamp();
     private ulong _lastUptimeMs = runtime.Host.Clock.UptimeMs;
+    private Node? _shownScene;
     private bool _isClosed;
     private bool _keepsScreenAwake = true;
 
@@ -58,6 +59,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
         _renderer.Submit();
         window.Graphics.Present();
         window.TakesText = runtime.Input.KeyboardFocus is not null;
+        if (_shownScene != runtime.Stage.Scene)
+        {
+            _shownScene = runtime.Stage.Scene;
+            Log.Info($"{_shownScene?.Name} is on the screen");
+        }
 
         var settings = runtime.Host.Device.Settings;
         if (settings.KeepScreenAwake != _keepsScreenAwake)

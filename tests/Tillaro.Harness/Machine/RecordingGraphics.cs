@@ -5,15 +5,16 @@ public sealed class RecordingGraphics : IGraphicsDevice
 {
     public List<Vertex> Vertices { get; } = [];
 
-    public List<Picture> Uploads { get; } = [];
+    /// <summary>Null to let the uploaded pictures go, as a real device does.</summary>
+    public List<Picture>? Uploads { get; init; }
 
     public ITexture CreateTexture(int width, int height) => new Texture(Uploads);
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> quads) => Vertices.AddRange(quads);
 
-    private sealed class Texture(List<Picture> uploads) : ITexture
+    private sealed class Texture(List<Picture>? uploads) : ITexture
     {
-        public void Upload(int x, int y, Picture picture) => uploads.Add(picture);
+        public void Upload(int x, int y, Picture picture) => uploads?.Add(picture);
 
         public void Dispose() { }
     }

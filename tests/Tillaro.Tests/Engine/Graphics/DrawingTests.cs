@@ -4,10 +4,15 @@ namespace Tillaro.Tests.Engine.Graphics;
 
 public sealed class DrawingTests : EngineTest
 {
-    private readonly RecordingGraphics _graphics = new();
+    private readonly List<Picture> _uploads = [];
+    private readonly RecordingGraphics _graphics;
     private readonly StageRenderer _renderer;
 
-    public DrawingTests() => _renderer = new StageRenderer(Rig.Runtime, _graphics);
+    public DrawingTests()
+    {
+        _graphics = new RecordingGraphics { Uploads = _uploads };
+        _renderer = new StageRenderer(Rig.Runtime, _graphics);
+    }
 
     [Theory]
     [InlineData(540, 960, 1080, 1920)]
@@ -29,7 +34,7 @@ public sealed class DrawingTests : EngineTest
         App.Camera.ScreenSize *= 2;
         Draw();
 
-        Assert.Equal([128 + 2, 256 + 2], _graphics.Uploads.Select(picture => picture.Width));
+        Assert.Equal([128 + 2, 256 + 2], _uploads.Select(picture => picture.Width));
     }
 
     [Fact]
@@ -41,7 +46,7 @@ public sealed class DrawingTests : EngineTest
 
         Assert.Equal([new(608, 928), new(672, 928), new(672, 992), new(608, 992)], _graphics.Vertices.Select(vertex => vertex.Position));
         Assert.All(_graphics.Vertices, vertex => Assert.Equal(0.5f, vertex.Color.W));
-        Assert.All(_graphics.Uploads.Single().Pixels.Chunk(4), pixel => Assert.True(pixel[0] == pixel[1] && pixel[1] == pixel[2]));
+        Assert.All(_uploads.Single().Pixels.Chunk(4), pixel => Assert.True(pixel[0] == pixel[1] && pixel[1] == pixel[2]));
     }
 
     [Fact]

@@ -1,0 +1,71 @@
+using Tillaro.Desktop;
+
+namespace Tillaro.Tests.Desktop;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    [Theory]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--edition deluxe", "deluxe")]
+    [InlineData("--size 10x", "10x")]
+    [InlineData("--content-dir nowhere", "nowhere")]
+    public void ABadOptionIsRefusedInOneLine(string arguments, string reason)
+    {
+        using var game = new GameProcess(_folder.Path, arguments.Split(' '));
+
+        AssertRefused(game, reason);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenIsRefusedInOneLine()
+    {
+        var file = Path.Combine(_folder.Path, "file");
+        File.WriteAllText(file, "");
+
+        using var game = new GameProcess(Path.Combine(file, "below"));
+
+        AssertRefused(game, "cannot write to the data folder");
+    }
+
+    [Fact]
+    public void AMissingDisplayIsRefusedInOneLine()
+    {
+        using var game = new GameProcess(_folder.Path, videoDriver: "no-such-display");
+
+        AssertRefused(game, "no display");
+        Assert.False(Directory.Exists(Path.Combine(_folder.Path, "data")));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstIsGone()
+    {
+        using var first = new GameProcess(_folder.Path);
+        first.WaitForFarm();
+
+        using var second = new GameProcess(_folder.Path);
+        AssertRefused(second, "already running");
+
+        first.Kill();
+        using var third = new GameProcess(_folder.Path);
+        third.WaitForFarm();
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a?b=c", true)]
+    [InlineData("mailto:help@example.com?subject=a%20b", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("--help", false)]
+    [InlineData("https://example.com/\n", false)]
+    public void OnlyWebAndMailAddressesAreOpened(string url, bool allowed) => Assert.Equal(allowed, DesktopDevice.MayOpen(url));
+
+    public void Dispose() => _folder.Dispose();
+
+    private static void AssertRefused(GameProcess game, string reason)
+    {
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.ErrorLines));
+    }
+}

@@ -1,0 +1,25 @@
+using System.CommandLine;
+
+namespace Tillaro.Workbench.Bench;
+
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var executable = new Option<string>("--executable") { Description = "A published game to measure instead of the built one" };
+        var command = new Command("bench", "Measures speed and memory against their targets. Needs Linux, Xvfb and xdotool.") { executable };
+        command.SetAction(result =>
+        {
+            var report = new Report();
+
+            // First, while none of the windows' code has been compiled yet.
+            FrameBench.MeasureWindows(report);
+            FrameBench.MeasureFullFarm(report);
+            LongRunBench.MeasureCatchUp(report);
+            LongRunBench.MeasureHeap(report);
+            ProcessBench.Measure(report, result.GetValue(executable));
+            return report.AllMet ? 0 : 1;
+        });
+        return command;
+    }
+}

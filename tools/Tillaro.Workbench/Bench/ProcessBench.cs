@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Tillaro.Workbench.Bench;
+
+/// <summary>Measures the real executable, on a full farm, beside a bare window.</summary>
+internal static class ProcessBench
+{
+    private const int Starts = 7;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly TimeSpan _settling = TimeSpan.FromSeconds(10);
+
+    public static void Measure(Report report, string? executable)
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new TemporaryFolder();
+        using (var farmer = new HeadlessGame { OtherDisk = new LocalDisk(folder.Path) })
+        {
+            farmer.Clock.UtcNow = DateTime.UtcNow.AddMinutes(-1);
+            farmer.LaunchFullFarm().Quit();
+        }
+
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Bare: Time(StartBare), Game: Time(StartGame))).ToList();
+        var (bareMs, gameMs) = (starts.Select(start => start.Bare).Median(), starts.Select(start => start.Game).Median());
+        report.Add("start to a farm that takes input", gameMs / bareMs, "times", 4, $"{gameMs:0} ms against {bareMs:0} ms");
+
+        double bareMemory;
+        using (var bare = StartBare())
+            bareMemory = SettledMemory(bare.Process);
+
+        using var game = StartGame();
+        var memory = SettledMemory(game.Process);
+        report.Add("resident memory, full farm", memory / bareMemory, "times", 1.8, $"{memory:0} MB against {bareMemory:0} MB");
+
+        screen.MinimiseGame();
+        game.WaitForLogLine("OnApplicationPause True");
+        Thread.Sleep(2000);
+        var before = ProcessorTime(game.Process);
+        Thread.Sleep(_settling);
+        report.Add("processor use while minimised", (ProcessorTime(game.Process) - before) / _settling * 100, "%", 1, $"of one core");
+
+        GameProcess StartGame()
+        {
+            var started = new GameProcess(folder.Path, ["--size", $"{BareWindow.Size.Width}x{BareWindow.Size.Height}"], null, executable);
+            started.WaitForFarm();
+            return started;
+        }
+    }
+
+    private static Running StartBare()
+    {
+        var process = VirtualScreen.Start(Path.Combine(AppContext.BaseDirectory, "Tillaro.Workbench"), BareWindow.Argument);
+        _ = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The bare window did not open.");
+        return new Running(process);
+    }
+
+    private static double Time(Func<IDisposable> start)
+    {
+        var watch = Stopwatch.StartNew();
+        using var running = start();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    private static double SettledMemory(Process process)
+    {
+        Thread.Sleep(_settling);
+        process.Refresh();
+        return process.WorkingSet64 / Megabyte;
+    }
+
+    private static TimeSpan ProcessorTime(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
+    }
+
+    private sealed record Running(Process Process) : IDisposable
+    {
+        public void Dispose()
+        {
+            Process.Kill();
+            Process.WaitForExit();
+            Process.Dispose();
+        }
+    }
+}
