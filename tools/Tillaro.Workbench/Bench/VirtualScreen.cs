@@ -15,7 +15,7 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     public static Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })
         ?? throw new InvalidOperationException($"Cannot start {program}.");
 
     /// <summary>To the game, a window that is taken off a screen without a window manager has been minimised.</summary>

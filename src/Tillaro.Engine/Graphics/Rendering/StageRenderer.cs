@@ -5,6 +5,7 @@ public sealed class StageRenderer : IDisposable
 {
     private const int PatienceMs = 4;
     private const int FullPatienceMs = 5000;
+    private const int MostPages = 5;
 
     /// <summary>While a window is being resized the old textures are scaled; new ones are made when it rests.</summary>
     private const int FramesAtRestBeforeRedraw = 10;
@@ -51,7 +52,7 @@ public sealed class StageRenderer : IDisposable
         complete |= isNewScene;
 
         var isOutdated = scale != _textures.PixelScale && (complete || _framesAtRest >= FramesAtRestBeforeRedraw);
-        if (isOutdated || _textures.PageCount > 4 + 8 * scale * scale)
+        if (isOutdated || _textures.PageCount > MostPages * Math.Max(1, scale))
         {
             DropTextures();
             complete = true;

@@ -7,7 +7,8 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
 {
     private const int StepsPerDoubling = 4;
 
-    private readonly Atlas _atlas = new(device);
+    // A page grows with the window, so that at any size one holds all that is on the screen at a time.
+    private readonly Atlas _atlas = new(device, Math.Clamp((int)(pixelScale * 14) * 256, 1024, 4096));
     private readonly List<Sprite> _sprites = [];
     private readonly Dictionary<long, (Region Region, Vector2 Corner)?> _glyphs = [];
     private readonly BlockingCollection<(Rendition Rendition, Picture? Picture)> _finished = [];
@@ -46,7 +47,7 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
 
         var size = halfPixels / 2f;
         return _glyphs[key] = typeface.Render(id, size, size * outlineShare, shifted ? 0.5f : 0) is var (picture, corner)
-            ? (_atlas.Add(picture.WithGutter()), corner)
+            ? (_atlas.Add(picture.WithGutter(), isGlyph: true), corner)
             : null;
     }
 
@@ -78,7 +79,7 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
         Awaited++;
 
         var size = sprite.Size * pixelScale * MathF.Pow(2, (float)rendition.Step / StepsPerDoubling);
-        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(Atlas.PageSide - 2));
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(_atlas.RoomForSprites - 2));
         ThreadPool.QueueUserWorkItem(_ => _finished.Add((rendition, Render(sprite, size, rendition.IsGrey))));
     }
 
