@@ -19,7 +19,8 @@ public static class JsonExtensions
     public static float GetFloat(this JsonObject obj, string key) => obj[key] switch
     {
         null => 0,
-        JsonValue value when float.TryParse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) => number,
+        JsonValue value when float.TryParse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) =>
+            number,
         _ => throw WrongKind(key, "a number"),
     };
 
@@ -54,7 +55,8 @@ public static class JsonExtensions
 
     /// <summary>A time that is stored as Unix milliseconds.</summary>
     public static DateTime RequireTime(this JsonObject obj, string key) =>
-        obj.RequireLong(key) is var ms && ms >= Helper.ToUnixTimeMs(DateTime.MinValue) && ms <= Helper.ToUnixTimeMs(DateTime.MaxValue)
+        obj.RequireLong(key) is var ms
+        && ms >= Helper.ToUnixTimeMs(DateTime.MinValue) && ms <= Helper.ToUnixTimeMs(DateTime.MaxValue)
             ? Helper.FromUnixTimeMs(ms)
             : throw WrongKind(key, "a time");
 

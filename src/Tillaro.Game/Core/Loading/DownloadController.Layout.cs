@@ -27,7 +27,8 @@ public sealed partial class DownloadController
         _progressBar = _waiting.Add(new ProgressBar(820, 76, "ui/bar-amber"));
 
         _failurePanel = Add(Ui.Panel("card", 960, 460).At(0, -530).Inactive());
-        _failureTitle = _failurePanel.Add(Ui.Panel("title-plate", 720, 130).At(0, 230)).Add(Ui.Text(Theme.Title, 620, 96).At(0, 6));
+        var plate = _failurePanel.Add(Ui.Panel("title-plate", 720, 130).At(0, 230));
+        _failureTitle = plate.Add(Ui.Text(Theme.Title, 620, 96).At(0, 6));
         _failureReason = _failurePanel.Add(Ui.Text(Theme.Body, 860, 350).At(0, -30));
     }
 

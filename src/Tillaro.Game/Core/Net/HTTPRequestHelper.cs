@@ -24,8 +24,8 @@ public static class HTTPRequestHelper
 
     public static string GetOkSecret() => LaunchParameter(rParamType.auth_sig);
 
-    public static string GetUrlGetAccount() =>
-        Api("accounts.getAccount?" + Query(("okid", GetOkId()), ("oksessionkey", GetOkSessionKey()), ("oksecret", GetOkSecret())));
+    public static string GetUrlGetAccount() => Api("accounts.getAccount?"
+        + Query(("okid", GetOkId()), ("oksessionkey", GetOkSessionKey()), ("oksecret", GetOkSecret())));
 
     public static string GetUrlGetProfile() => Api("profile.getProfile");
 

@@ -43,8 +43,9 @@ public sealed class SaveFile(string baseName)
     public void ReportDamage(Exception reason)
     {
         Log.Error($"Cannot read {Path}: {reason.GetType().Name}: {reason.Message}");
+        var time = App.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
         if (!IsKeptAlready())
-            App.Files.KeepCopy(Path, CopyPrefix + App.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture));
+            App.Files.KeepCopy(Path, CopyPrefix + time);
     }
 
     /// <summary>Reaches the disk within a moment, off the main thread.</summary>

@@ -46,7 +46,7 @@ public abstract class BrowserTest : IDisposable
         Game.WaitForFarm();
     }
 
-    /// <summary>The server answers in real time, so the limit is in real time too. It only keeps a failure from hanging.</summary>
+    /// <summary>The server answers in real time, so a limit in real time keeps a failing test from hanging.</summary>
     protected void PlayUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {

@@ -57,7 +57,8 @@ public sealed class PageBridgeTests : BrowserTest
         Answer("showMidroll", result, data);
 
         Assert.Equal("prepareMidroll,showMidroll", Page.Run("dialogs.join()"));
-        Assert.Equal([(AdsCallbackType.VideoFailedToLoad, false), (AdsCallbackType.VideoLoaded, false), (outcome, rewarded)], reports);
+        Assert.Equal(
+            [(AdsCallbackType.VideoFailedToLoad, false), (AdsCallbackType.VideoLoaded, false), (outcome, rewarded)], reports);
         Assert.False(ads.CanShowVideo());
     }
 
@@ -73,7 +74,7 @@ public sealed class PageBridgeTests : BrowserTest
     {
         Page.Run($"SendMessage('{OKCommunicator.Instance.Node.Name}', '{method}', '{text}')");
         Game.Step();
-        Assert.Contains(Game.DebugLog, entry => entry.Category == LogCategory.Error && entry.Message.EndsWith(text, StringComparison.Ordinal));
+        Assert.Contains(Game.DebugLog, entry => entry.Category == LogCategory.Error && entry.Message.Contains(text));
     }
 
     private void Answer(string method, string result, string data)

@@ -25,7 +25,8 @@ public sealed class ServerStagesTests : BrowserTest
         Assert.IsType<MainScene>(App.Stage.Scene);
         Assert.Equal("getAccount getProfile getAccount createProfile setProfile getProfile", Server.Calls);
         Assert.Equal(
-            """{"profileData":{"profile":{},"slots":{},"upgrades":{},"puzzles":{},"daily_quests":{},"loginBonus":{}},"publicProfileData":{}}""",
+            """{"profileData":{"profile":{},"slots":{},"upgrades":{},"puzzles":{},"daily_quests":{},"loginBonus":{}},"""
+                + "\"publicProfileData\":{}}",
             Server.Requests[4].Body);
 
         string[] keys = ["profile", "loginbonuses", "slots"];

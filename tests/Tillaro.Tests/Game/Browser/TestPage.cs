@@ -12,8 +12,10 @@ public sealed class TestPage : IHostPage
     private const string Source = $$"""
         var friends = [], calls = [], dialogs = [], failingCall = 0, callsLeft = 5;
         var user = id => ({ uid: String(id), first_name: 'Farmer', last_name: String(id), pic128x128: '' });
-        var getRParams = () => (
-            { logged_user_id: '7', session_key: '{{SessionKey}}', session_secret_key: '{{SessionSecret}}', auth_sig: '{{Signature}}' });
+        var getRParams = () => ({
+            logged_user_id: '7', session_key: '{{SessionKey}}',
+            session_secret_key: '{{SessionSecret}}', auth_sig: '{{Signature}}',
+        });
         var api = {
             'users.getCurrentUser': () => user(7),
             'friends.getAppUsers': () => ({ uids: friends }),
@@ -23,8 +25,10 @@ public sealed class TestPage : IHostPage
         var FAPI = {
             Client: {
                 call(call, done) {
-                    if (calls.push(call) == failingCall) done('error', null, { error_msg: 'Bad key ' + getRParams().session_key });
-                    else done('ok', api[call.method](call), null);
+                    if (calls.push(call) == failingCall)
+                        done('error', null, { error_msg: 'Bad key ' + getRParams().session_key });
+                    else
+                        done('ok', api[call.method](call), null);
                 },
             },
             UI: { showInvite: text => dialogs.push(text), showNotification: text => dialogs.push(text) },
@@ -38,7 +42,7 @@ public sealed class TestPage : IHostPage
     private Action<PageMessage>? _receiver;
 
     public TestPage() => _interpreter
-        .SetValue("SendMessage", (string name, string method, string text) => _receiver?.Invoke(new PageMessage(name, method, text)))
+        .SetValue("SendMessage", (string name, string method, string text) => _receiver?.Invoke(new(name, method, text)))
         .Execute(Source);
 
     /// <summary>All that the game has had the page run.</summary>

@@ -44,12 +44,12 @@ public sealed class TestServer : IDisposable
         while (_listener.IsListening)
         {
             var context = await _listener.GetContextAsync();
-            using var reader = new StreamReader(context.Request.InputStream);
-            var request = new Request(
-                context.Request.HttpMethod, context.Request.RawUrl ?? "", context.Request.ContentType, await reader.ReadToEndAsync());
+            var sent = context.Request;
+            using var reader = new StreamReader(sent.InputStream);
+            var request = new Request(sent.HttpMethod, sent.RawUrl ?? "", sent.ContentType, await reader.ReadToEndAsync());
             _requests.Enqueue(request);
 
-            var (status, body) = _answers.TryGetValue(request.Call, out var queue) && queue.TryDequeue(out var next) ? next : (200, "{}");
+            var (status, body) = _answers.GetOrAdd(request.Call, _ => new()).TryDequeue(out var next) ? next : (200, "{}");
             if (status == Silence)
                 continue;
 

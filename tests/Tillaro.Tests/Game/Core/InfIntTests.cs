@@ -40,7 +40,8 @@ public sealed class InfIntTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Sums))]
-    public void TheTwoPartsAreWorkedOnSeparately(string expected, Func<InfInt> sum) => Assert.Equal(expected, sum().DebugToString());
+    public void TheTwoPartsAreWorkedOnSeparately(string expected, Func<InfInt> sum) =>
+        Assert.Equal(expected, sum().DebugToString());
 
     [Theory]
     [InlineData("999", 0, "999")]

@@ -88,6 +88,19 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(gold, Profile.Gold.ToString());
     }
 
+    [Theory]
+    [InlineData("slots")]
+    [InlineData("puzzles")]
+    [InlineData("upgrades")]
+    [InlineData("daily_quests")]
+    [InlineData("loginBonus")]
+    public void TheGameStartsWithAnyOtherFileDamagedAndKeepsIt(string name)
+    {
+        _game.WriteSave(name, "{ cut sho");
+        _game.LaunchPastTutorial().Relaunch();
+        Assert.Equal(["{ cut sho"], KeptCopies);
+    }
+
     [Fact]
     public void ADamagedFileThatIsNeverRewrittenIsKeptOnlyOnce()
     {

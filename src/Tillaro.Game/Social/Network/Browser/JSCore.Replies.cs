@@ -18,7 +18,9 @@ public static partial class JSCore
         Secrets.LogMasked(response);
 
         // The page puts an object between quotes without escaping it.
-        var unquoted = response.Replace("\"{\"", " {\"", StringComparison.Ordinal).Replace("\"}\"", "\"} ", StringComparison.Ordinal);
+        var unquoted = response
+            .Replace("\"{\"", " {\"", StringComparison.Ordinal)
+            .Replace("\"}\"", "\"} ", StringComparison.Ordinal);
         var reply = JsonExtensions.TryParse(unquoted).Expect<JsonObject>();
         var dataStr = reply["data"] is JsonValue value ? value.ToString() : reply["data"]?.ToText() ?? "";
         var method = MemberNamed<OKRequestMethod>(reply.GetString("method"));

@@ -19,7 +19,7 @@ public static partial class JSCore
     /// <summary>Has the page send its launch parameters to the named method.</summary>
     public static void Login(string callback) => Evaluate(SendMessage(callback, "getRParams()"));
 
-    /// <param name="parameters">Members of a JavaScript object. Any text from outside in them must be a <see cref="Literal"/>.</param>
+    /// <param name="parameters">Members of a JavaScript object. Text from outside must go in as a <see cref="Literal"/>.</param>
     public static void Api(string name, string parameters, string callbackSuccess) => Evaluate(
         $"FAPI.Client.call({{\"method\":{Literal(name)}, {parameters}}}, function(status, data, error) {{  "
         + $"{SendMessage(callbackSuccess, "data")}             {SendMessage(_callbackErrorName, "error")}          }});");

@@ -8,13 +8,15 @@ namespace Tillaro.Game.Social.Network;
 public sealed partial class OKCommunicator
 {
     private const int MaxUserGetInfoIdsCount = 100;
-    private const UserFields ProfileFields = UserFields.GENDER | UserFields.PIC128X128 | UserFields.FIRST_NAME | UserFields.LAST_NAME;
+    private const UserFields ProfileFields =
+        UserFields.GENDER | UserFields.PIC128X128 | UserFields.FIRST_NAME | UserFields.LAST_NAME;
 
     private Dictionary<string, FriendEntry> _gathered = [];
     private int _awaitedGroups;
     private bool _hasLostGroup;
 
-    public void GetPlayerProfile() => QueueApi("users.getCurrentUser", $"\"fields\":\"{ProfileFields}\"", nameof(OnGetPlayerProfile));
+    public void GetPlayerProfile() =>
+        QueueApi("users.getCurrentUser", $"\"fields\":\"{ProfileFields}\"", nameof(OnGetPlayerProfile));
 
     public void GetAppUsers() => QueueApi("friends.getAppUsers", "", nameof(OnGetAppUsers));
 

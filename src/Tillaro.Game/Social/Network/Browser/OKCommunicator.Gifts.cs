@@ -21,8 +21,11 @@ public sealed partial class OKCommunicator
 
     public void OnApiRequest(OKRequestMethod method, OKRequestResult result, OKRequestData data, string dataStr)
     {
-        if (method == OKRequestMethod.showNotification && result == OKRequestResult.ok)
-            Reply(SNCallbackType.OnLikeSend, _lastLikeSlotNum, dataStr.Split(',', StringSplitOptions.RemoveEmptyEntries).ToList());
+        if (method != OKRequestMethod.showNotification || result != OKRequestResult.ok)
+            return;
+
+        var recipients = dataStr.Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        Reply(SNCallbackType.OnLikeSend, _lastLikeSlotNum, recipients);
     }
 
     public void SendGift(IReadOnlyList<string> ids)

@@ -6,6 +6,7 @@ using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Loading;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Scenes;
+using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Tests.Game.Core.Loading;
 
@@ -87,10 +88,11 @@ public sealed class LoadingTests : IDisposable
     [Fact]
     public void TheManagersSeeTheStoredSwitchesBeforeTheyAreForced()
     {
-        _game.Configure = rules => (rules.IsTutorialSkipped, rules.IsAllContentUnlocked, rules.IsAdsEnabled) = (true, true, false);
+        _game.Configure = rules =>
+            (rules.IsTutorialSkipped, rules.IsAllContentUnlocked, rules.IsAdsEnabled) = (true, true, false);
         _game.Launch();
 
-        Assert.Equal(("Completed", ProgressStep.Puzzles), ($"{ProfileManager.Instance.TutorialState}", ProfileManager.Instance.Progress));
+        Assert.True(ProfileManager.Instance is { TutorialState: TutorialStep.Completed, Progress: ProgressStep.Puzzles });
         Assert.True(GameConfig.Instance is { IsTutorialSkipped: false, IsAllContentUnlocked: false, IsAdsEnabled: true });
     }
 

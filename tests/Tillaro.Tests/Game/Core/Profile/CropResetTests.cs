@@ -67,7 +67,8 @@ public sealed class CropResetTests : ProfileTest
         Profile.ResetOnCrop();
         Profile.CollectExperience();
 
-        Assert.Equal("0 0 3 13", $"{Profile.Gold} {Profile.CalculateSeedsAvailabe()} {Profile.SeedsBeforeLastCollectCrop} {Profile.Seeds}");
+        Assert.Equal((InfInt.Zero, InfInt.Zero), (Profile.Gold, Profile.CalculateSeedsAvailabe()));
+        Assert.Equal("3 13", $"{Profile.SeedsBeforeLastCollectCrop} {Profile.Seeds}");
         Assert.Equal((Rules.seedDefaultStrength, TimeSpan.Zero), (Profile.SeedsStrength, Profile.GetTimeToUnclockCrop()));
         Assert.Equal((true, false), (Profile.IsRainActive(), Profile.IsBanjoOldmanActive()));
         Assert.Equal(Rules.playerLevels.ExpByOneCollecting, Profile.Experience);

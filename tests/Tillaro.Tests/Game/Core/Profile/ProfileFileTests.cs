@@ -49,7 +49,8 @@ public sealed class ProfileFileTests : ProfileTest
 
         Assert.Equal((2, 1), (save.RequireInt("sessionNumber"), save.RequireInt("level")));
         Assert.Equal(("Start", "FirstBlood"), (save.RequireString("progress"), save.RequireString("tutorial")));
-        Assert.DoesNotContain(save, pair => pair.Key is "firstCrop" or "firstPurchaseBonus" or "rainEndTime" or "firstTimeInGame");
+        Assert.DoesNotContain(
+            save, pair => pair.Key is "firstCrop" or "firstPurchaseBonus" or "rainEndTime" or "firstTimeInGame");
     }
 
     [Fact]
