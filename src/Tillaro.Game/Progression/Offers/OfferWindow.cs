@@ -29,7 +29,7 @@ public abstract class OfferWindow : FramedWindow
             Ui.Icon("icons/no-ads", 64).At(-330, 0),
             Ui.Text("Offers/NoAds", Theme.Note, 580, 76)));
         _noAds.Add(Ui.Icon("icons/no-ads", 64).At(330, 0));
-        BuyButton = Page.Add(new PlateButton(ButtonColor.Green, OnBuy, 560, 144).At(0, PageBottom + 102));
+        BuyButton = Page.Add(new PlateButton(ButtonColor.Green, OnBuy, 560, 144));
     }
 
     public PlateButton BuyButton { get; }
@@ -43,6 +43,7 @@ public abstract class OfferWindow : FramedWindow
     protected override void InitWindow()
     {
         _noAds.Active = !Profile.AdsRemoved;
+        BuyButton.Y = PageBottom + (_noAds.Active ? 102 : 134);
         BuyButton.Caption.Text = StorePayment.GetPriceText(ItemId);
     }
 

@@ -60,7 +60,10 @@ public sealed class OfferTests : IDisposable
         };
         _game.LaunchPastTutorial(profile => profile["specialOfferIndex"] = 1);
         _game.RelaunchWithPuzzles(
-            (2, PuzzleType.Bronze, []), (5, PuzzleType.Blocked, [1]), (3, PuzzleType.Blocked, [0, 3]), (6, PuzzleType.Simple, []));
+            (2, PuzzleType.Bronze, []),
+            (5, PuzzleType.Blocked, [1]),
+            (3, PuzzleType.Blocked, [0, 3]),
+            (6, PuzzleType.Simple, []));
         var gems = Profile.Gems;
         var window = _game.Open<AdditionalSpecialOfferWindow>();
         Assert.Equal(

@@ -48,6 +48,8 @@ public sealed partial class GetPuzzlePartWindow
         // Twice as dark as other windows, since it opens over them and its light should be all there is.
         Backdrop.Add(Image.Solid(Theme.Backdrop)).Attach(ScreenFit.Cover());
 
+        // Low enough for the toast of a bought box to clear the title.
+        Content.Y = -85;
         _stage = Panel.Add(new Node());
         _light = _stage.Add(new Node().With(
             new Image("fx/glow") { Tint = Theme.Amber }.Scaled(6),

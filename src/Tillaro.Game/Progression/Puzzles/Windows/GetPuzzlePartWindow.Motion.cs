@@ -11,6 +11,9 @@ public sealed partial class GetPuzzlePartWindow
     /// <summary>The width of the part's cell while it is held up in the light.</summary>
     private const float ShownCellSide = 400;
 
+    /// <summary>Too little to see, yet enough to be drawn, so that the pictures are ready by the time they are shown.</summary>
+    private const float Trace = 0.001f;
+
     private static readonly Vector2 _showPlace = new(0, 230);
 
     /// <summary>How far the flight swings out before it comes down on the cell.</summary>
@@ -47,7 +50,7 @@ public sealed partial class GetPuzzlePartWindow
         _light.Scaled(0.45f + 0.2f * Curve.Span(time, -rattleSeconds, 0) + 0.35f * rise);
         _light.Alpha = Curve.Through(time, (-rattleSeconds - 0.2f, 0), (-rattleSeconds, 0.4f), (0.1f, 1), (Landing, 0.6f));
 
-        _puzzleView.Alpha = Curve.Span(time, FlightStart - 0.1f, FlightStart + 0.1f);
+        _puzzleView.Alpha = Math.Max(Trace, Curve.Span(time, FlightStart - 0.1f, FlightStart + 0.1f));
         _puzzleView.Scaled(Curve.Through(
             time, (FlightStart - 0.1f, 0.6f), (FlightStart + 0.25f, 1),
             (Landing, 1), (Landing + 0.07f, 0.96f), (Landing + 0.3f, 1)));
@@ -69,7 +72,7 @@ public sealed partial class GetPuzzlePartWindow
         _part.Position = Vector2.Lerp(Vector2.Lerp(_boxPlace, _showPlace + hover, rise), cell, flight)
             + swing * _swing with { X = side * _swing.X };
 
-        var shownScale = ShownCellSide / _part.CellSide * Curve.Span(time, 0, RiseEnd, Ease.OutBack);
+        var shownScale = ShownCellSide / _part.CellSide * Math.Max(Trace, Curve.Span(time, 0, RiseEnd, Ease.OutBack));
         _part.Scaled(float.Lerp(shownScale, _puzzleView.Scale.X, Curve.Span(time, FlightStart, Landing, Ease.InOutSine)));
         _part.Rotation = 200 * (1 - rise) + 5 * Curve.Wave(time) * (1 - flight) - 20 * side * swing;
         _part.Pose(
