@@ -26,7 +26,7 @@ public static class JigsawArt
 
     /// <summary>The shade over a cell that waits for its part.</summary>
     public static Sprite Gap(JigsawPiece piece) => Cut("gap", piece, cutout => cutout
-        .Fill(Theme.Backdrop.Faded(0.56f))
+        .Fill(Theme.Backdrop.Faded(0.46f))
         .Edge(Theme.Paper.Faded(0.55f), 1.1f));
 
     /// <summary>What hides a cell of a goods that cannot be planted yet.</summary>
