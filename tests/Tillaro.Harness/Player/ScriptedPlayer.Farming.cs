@@ -22,7 +22,7 @@ public sealed partial class ScriptedPlayer
 
         var mode = game.Field.GameMode;
         if (mode == GameMode.Upgrade && WorthLevelling() is { } slot)
-            game.Finger.Tap(slot.GetView().GetUpgradeBoard());
+            game.Finger.Tap(slot);
         else if (mode is GameMode.Upgrade or GameMode.Like)
             ChangeMode(Hud.CloseModeButton);
         else if (mode == GameMode.Normal && AffordablePlot() is { } plot)

@@ -9,9 +9,12 @@ namespace Tillaro.Game.UI;
 
 public sealed partial class MainUIController
 {
+    /// <summary>The middle of the room between the field and the buttons, from the bottom of the window.</summary>
+    public const float TipStripY = 276;
+
     private const float CountersY = -72;
     private const float TopRowY = -208;
-    private const float BottomRowY = 128;
+    private const float BottomRowY = 108;
     private const float SmallButtonSide = 124;
     private const float LargeButtonSide = 176;
 
@@ -68,7 +71,7 @@ public sealed partial class MainUIController
         GemsPlusButton = _gems.AddPlusButton(OnGemsPlusButton);
 
         _mainUI = layers.Hud.Add(new Node());
-        _mainUI.Add(_rainTimer.At(FarmLayout.Cloud + new Vector2(0, -86)));
+        _mainUI.Add(_rainTimer.At(FarmLayout.Cloud + new Vector2(0, -104)));
 
         var top = Edge(_mainUI, ScreenFit.Top());
         DailyQuestsButton = top.Add(Opens(WindowType.DailyQuests, Small("icons/quests")).At(-458, TopRowY));
@@ -87,7 +90,7 @@ public sealed partial class MainUIController
         var bottom = Edge(_mainUI, ScreenFit.Bottom());
         _upgradeBtn = bottom.Add(Large("icons/rake", OnUpgradeMode).At(-420, BottomRowY));
         LikesButton = bottom.Add(Large("icons/heart", OnLikeMode).At(-218, BottomRowY));
-        _collectBtn = bottom.Add(Opens(WindowType.CollectCrop, Square(ButtonColor.Green, "icons/basket", 204)).At(0, BottomRowY + 14));
+        _collectBtn = bottom.Add(Opens(WindowType.CollectCrop, Square(ButtonColor.Green, "icons/basket", 196)).At(0, BottomRowY + 4));
         _puzzlesButton = bottom.Add(Opens(WindowType.Puzzles, Large("icons/puzzle")).At(218, BottomRowY));
         _upgradeMarketButton = bottom.Add(Opens(WindowType.Upgrades, Large("icons/shovel")).At(420, BottomRowY));
 
@@ -99,7 +102,7 @@ public sealed partial class MainUIController
         (LikesAddTimeButton.Term, LikesAddTimeButton.Icon) = ("Hud/MoreTime", Sprite.Named("icons/video"));
         _mainUI.Add(_likesInfoText).Attach(new ScreenFit(static (tip, visible) => tip.Position = TallScreen.Is(visible)
             ? Config.screenAdaptivity.factor2LikeTextPosition
-            : new Vector2(0, visible.Min.Y + 262)));
+            : new Vector2(0, visible.Min.Y + TipStripY - 10)));
 
         _upgradesNotify = AddBadge(_upgradeMarketButton);
         _puzzlesNotify = AddBadge(_puzzlesButton);

@@ -4,8 +4,8 @@ namespace Tillaro.Game.UI;
 public sealed class PopupItem : Image
 {
     private const float StillSeconds = 3;
-    private const float Width = 800;
-    private const float Height = 150;
+    private const float Width = 680;
+    private const float Height = 160;
 
     private readonly Sprite _ownIcon = Sprite.Named("icons/star");
     private readonly Image _icon;

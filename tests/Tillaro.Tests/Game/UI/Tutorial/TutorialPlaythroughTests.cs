@@ -161,6 +161,24 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.True(Profile.FirstCropCollected);
     }
 
+    [Theory]
+    [InlineData(Edition.Default)]
+    [InlineData(Edition.Pro)]
+    public void StrayTapsAndSwipesTrapNobody(Edition edition)
+    {
+        Launch(edition);
+        var dice = new Dice(new Random(7));
+        Vector2 Anywhere() => new(dice.Range(-540f, 540), dice.Range(-960f, 960));
+
+        _player.PlayUntil(() => Profile.TutorialState == TutorialStep.Completed, () =>
+        {
+            _game.Finger.Tap(Anywhere());
+            _game.Finger.Swipe(Anywhere(), Anywhere(), frames: 2);
+        });
+
+        Assert.DoesNotContain("Stranded", _game.GameLog, StringComparison.Ordinal);
+    }
+
     private static bool IsWayOut(TutorialStepBase step, Node node) =>
         (step.TargetTag is not null && node == Hud.SettingsButton) || (step is BanjoRainWatchAds && node.Name == "Close");
 
