@@ -29,8 +29,10 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
         {
             if (moves == moveLimit)
             {
-                throw new TimeoutException($"Stuck in stage {Profile.TutorialState} at step {Tutorial.ActiveStep?.GetType().Name}, "
-                    + $"in mode {game.Field.GameMode}, with {Profile.Gold} gold, before {WindowsController.Instance.FrontWindow?.Name}.");
+                throw new TimeoutException(
+                    $"Stuck in stage {Profile.TutorialState} at step {Tutorial.ActiveStep?.GetType().Name}, "
+                    + $"in mode {game.Field.GameMode}, with {Profile.Gold} gold, "
+                    + $"before window {WindowsController.Instance.FrontWindow?.Name}.");
             }
 
             beforeMove?.Invoke();

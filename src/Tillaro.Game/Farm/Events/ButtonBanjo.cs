@@ -10,7 +10,8 @@ public sealed class ButtonBanjo(BanjoWindowMode mode) : ButtonWindow(WindowType.
 
     public override void OnPointerClick()
     {
-        TutorialManager.Instance.UpdateStep(mode == BanjoWindowMode.Rain ? TutorialAction.ClickCloud : TutorialAction.ClickBanjoMan);
+        var action = mode == BanjoWindowMode.Rain ? TutorialAction.ClickCloud : TutorialAction.ClickBanjoMan;
+        TutorialManager.Instance.UpdateStep(action);
         WindowsController.GetWindowWithType<BanjoWindow>().SetMode(mode);
         base.OnPointerClick();
     }

@@ -59,9 +59,10 @@ public sealed partial class MainUIController
         _rainButton = new CloudButton(_cloud, new ButtonBanjo(BanjoWindowMode.Rain)) { Tag = TutorialTags.Cloud };
         _banjoOldmanButton.Tag = TutorialTags.BanjoMan;
         var phone = new PhoneFigure();
-        _phoneButton = new PhoneButton(phone);
+        var bonusTag = new FacebookLoginBonusPanel().At(6, 224).Inactive();
+        _phoneButton = new PhoneButton(phone, bonusTag);
         _phone = new WorldButton(phone, new BoxCollider2D(new Vector2(150, 210)) { Offset = new Vector2(0, 92) }, _phoneButton);
-        _phone.Add(new FacebookLoginBonusPanel().At(6, 224));
+        _phone.Add(bonusTag);
         layers.Characters.With(_rainButton, _banjoOldmanButton.At(FarmLayout.BanjoMan), _phone.At(FarmLayout.Phone));
         layers.Weather.Add(_rain);
 
@@ -90,7 +91,8 @@ public sealed partial class MainUIController
         var bottom = Edge(_mainUI, ScreenFit.Bottom());
         _upgradeBtn = bottom.Add(Large("icons/rake", OnUpgradeMode).At(-420, BottomRowY));
         LikesButton = bottom.Add(Large("icons/heart", OnLikeMode).At(-218, BottomRowY));
-        _collectBtn = bottom.Add(Opens(WindowType.CollectCrop, Square(ButtonColor.Green, "icons/basket", 196)).At(0, BottomRowY + 4));
+        _collectBtn = bottom.Add(Opens(WindowType.CollectCrop, Square(ButtonColor.Green, "icons/basket", 196)));
+        _collectBtn.At(0, BottomRowY + 4);
         _puzzlesButton = bottom.Add(Opens(WindowType.Puzzles, Large("icons/puzzle")).At(218, BottomRowY));
         _upgradeMarketButton = bottom.Add(Opens(WindowType.Upgrades, Large("icons/shovel")).At(420, BottomRowY));
 
@@ -114,7 +116,8 @@ public sealed partial class MainUIController
         layers.Tutorial.With(_tutorLabel, _tutorFinger);
         Attach(new UIFontChanger(
             new(UIFontChanger.Style.White, _banjoOldmanTime, CloseModeButton.Caption),
-            new(UIFontChanger.Style.Black, _gold.Amount, _seeds.Amount, _gems.Amount, _likesInfoText.Text, _collectCropTip.Text)));
+            new(UIFontChanger.Style.Black, _gold.Amount, _seeds.Amount, _gems.Amount),
+            new(UIFontChanger.Style.Black, _likesInfoText.Text, _collectCropTip.Text)));
     }
 
     public HUDButton SeedsPlusButton { get; }
@@ -150,7 +153,8 @@ public sealed partial class MainUIController
 
     private static HUDButton Small(string icon) => Square(ButtonColor.Paper, icon, SmallButtonSide);
 
-    private static HUDButton Large(string icon, Action? clicked = null) => Square(ButtonColor.Amber, icon, LargeButtonSide, clicked);
+    private static HUDButton Large(string icon, Action? clicked = null) =>
+        Square(ButtonColor.Amber, icon, LargeButtonSide, clicked);
 
     private static HUDButton Opens(WindowType window, HUDButton button)
     {

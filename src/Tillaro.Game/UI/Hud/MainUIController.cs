@@ -9,7 +9,7 @@ using Tillaro.Game.Social.Ads;
 
 namespace Tillaro.Game.UI;
 
-/// <summary>The heads-up display: the counters, the buttons round the field, and the cloud, the banjo man and the phone.</summary>
+/// <summary>The heads-up display: the counters, the buttons, the cloud, the banjo man and the phone.</summary>
 public sealed partial class MainUIController : Node
 {
     private static MainUIController? _instance;

@@ -58,7 +58,10 @@ public sealed partial class TutorialManager
 
         QueuePlanting();
         if (slot.IsEmpty() || !slot.Model.CanUpgrade() || Profile.Progress < ProgressStep.UpgradeMode)
-            Queue(new CollectGoldFromSlot(FirstSlot, Larger(slot.Model.UpgradePrice, Unlocks.GoldForUpgradeMode), HandPatienceSeconds));
+        {
+            var needed = Larger(slot.Model.UpgradePrice, Unlocks.GoldForUpgradeMode);
+            Queue(new CollectGoldFromSlot(FirstSlot, needed, HandPatienceSeconds));
+        }
 
         Queue(new ClickUpgradeSlotsButton(), new UpgradeSlot(FirstSlot, TaughtLevel));
     }

@@ -117,8 +117,9 @@ public sealed partial class TutorialManager
 
     private static void IncrementTutorialState()
     {
-        if (Profile.TutorialState < TutorialStep.Completed)
-            Profile.TutorialState = Profile.TutorialState < TutorialStep.FirstBlood ? TutorialStep.FirstBlood : Profile.TutorialState + 1;
+        var stage = Profile.TutorialState;
+        if (stage < TutorialStep.Completed)
+            Profile.TutorialState = stage < TutorialStep.FirstBlood ? TutorialStep.FirstBlood : stage + 1;
     }
 
     private void FinishActiveStep(TutorialStepBase step)

@@ -109,7 +109,8 @@ public sealed class WindowsController : Node
     public bool IsWindowOpened(WindowType type) => GetWindowWithType(type) is { IsVisible: true };
 
     /// <summary>Whether it has been shown and not hidden since, whatever its animation is doing.</summary>
-    public bool IsInOpenList(WindowType type) => GetWindowWithType(type) is { } window && _allShownWindows.Contains(window.GetType());
+    public bool IsInOpenList(WindowType type) =>
+        GetWindowWithType(type) is { } window && _allShownWindows.Contains(window.GetType());
 
     public void ShowWaitWindow()
     {

@@ -13,7 +13,7 @@ internal sealed class TutorialScenes : IGalleryScenes
         new ScriptedPlayer(game).PlayUntil(static () => ProfileManager.Instance.TutorialState == TutorialStep.Completed, () =>
         {
             var tutorial = TutorialManager.Instance;
-            if (tutorial.ActiveStep is not { } step || step is OpenWindow || tutorial.InterruptingWindow is not null || !shot.Add(step))
+            if (tutorial is not { ActiveStep: { } step and not OpenWindow, InterruptingWindow: null } || !shot.Add(step))
                 return;
 
             game.DismissInterstitial();

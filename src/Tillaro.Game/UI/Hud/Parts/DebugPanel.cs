@@ -19,7 +19,10 @@ public sealed class DebugPanel : Node
     {
         Add(Image.Solid(Theme.Backdrop.Faded(0.6f)).Sized(TillaroGame.CanvasWidth, Height));
         var style = new TextStyle(28, Color.White, FontWeight.Bold).Left();
-        _columns = [.. _slotsOfColumns.Select((_, i) => Add(Ui.Text(style, ColumnWidth, Height).At((i - 1.5f) * ColumnWidth, 0)))];
+        _columns = new Label[_slotsOfColumns.Length];
+        for (var i = 0; i < _columns.Length; i++)
+            _columns[i] = Add(Ui.Text(style, ColumnWidth, Height).At((i - 1.5f) * ColumnWidth, 0));
+
         Active = false;
     }
 

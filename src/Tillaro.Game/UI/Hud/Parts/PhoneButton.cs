@@ -7,7 +7,8 @@ using Tillaro.Game.UI.Tutorial;
 namespace Tillaro.Game.UI;
 
 /// <summary>The way to the player's friends. It rings until the player has logged in.</summary>
-public sealed class PhoneButton(PhoneFigure figure) : ButtonWindow(WindowType.Gifts)
+/// <param name="bonusTag">Promises nothing before the phone can be used.</param>
+public sealed class PhoneButton(PhoneFigure figure, Node bonusTag) : ButtonWindow(WindowType.Gifts)
 {
     public void Activate() => OnShow();
 
@@ -15,6 +16,7 @@ public sealed class PhoneButton(PhoneFigure figure) : ButtonWindow(WindowType.Gi
     {
         var isConnected = ProfileManager.Instance.TutorialState > TutorialStep.BuyFirstUpgrade;
         interactable &= isConnected;
+        bonusTag.Active = isConnected;
         figure.IsRinging = isConnected && !SocialInterface.Instance.IsLoggedIn;
     }
 

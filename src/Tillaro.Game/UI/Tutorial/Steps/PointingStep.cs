@@ -1,7 +1,8 @@
 namespace Tillaro.Game.UI.Tutorial.Steps;
 
 /// <summary>A step that has the hand tap on one thing. The hand comes back whenever something has taken it away.</summary>
-public abstract class PointingStep(TutorialAction tutorAction, string? targetTag = null) : TutorialStepBase(tutorAction, targetTag)
+public abstract class PointingStep(TutorialAction tutorAction, string? targetTag = null)
+    : TutorialStepBase(tutorAction, targetTag)
 {
     /// <summary>Null while there is nothing to point at.</summary>
     protected abstract Node? Target { get; }

@@ -43,7 +43,7 @@ public sealed class ToastTests : IDisposable
         Toasts.ShowPopup(new SlotMacroUpgradeInfo(10, type, 1.5f) { slotNumber = 2 });
 
         Assert.Equal([Localizer.Format(term, "1.5")], _game.Texts(_panel));
-        Assert.Equal(isPlanted, _panel.FindAll<Image>().Exists(image => image.Sprite?.Name.StartsWith("goods/", StringComparison.Ordinal) == true));
+        Assert.StartsWith(isPlanted ? "goods/" : "icons/", _panel.FindAll<Image>()[^1].Sprite?.Name, StringComparison.Ordinal);
     }
 
     private void AssertShownAfter(double seconds, int gems)

@@ -45,7 +45,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.True(Profile.Seeds > InfInt.Zero);
         Assert.Equal("Completed", (string?)_game.ReadSave("profile")["tutorial"]);
         Assert.Null(Hud.TutorLabel.Covered);
-        Assert.Equal(4, _game.AnalyticsEvents.Count(entry => entry.StartsWith("tutorial_steps id=OpenPuzzles", StringComparison.Ordinal)));
+        Assert.Equal(4, _game.AnalyticsEvents.Count(entry => entry == "tutorial_steps id=OpenPuzzles"));
     }
 
     [Theory]
@@ -62,7 +62,8 @@ public sealed class TutorialPlaythroughTests : IDisposable
         {
             var mode = _game.Field.GameMode;
             var plotsLeft = mode == GameMode.CollectCrop ? _game.Field.CountSlotsWithGoods() : -1;
-            if (!seen.Add((Profile.TutorialState, Step?.GetType(), WindowsController.Instance.FrontWindow?.GetType(), mode, plotsLeft)))
+            var window = WindowsController.Instance.FrontWindow?.GetType();
+            if (!seen.Add((Profile.TutorialState, Step?.GetType(), window, mode, plotsLeft)))
                 return;
 
             if (isKilled)
@@ -104,7 +105,8 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
         _player.PlayUntil(() => Profile.TutorialState == TutorialStep.BuyEmAll, () =>
         {
-            if (Step is not { IsFreePlay: false } step || !Hud.IsHandVisible() || Hud.TutorHand.IsMoving || !pointedSteps.Add(step))
+            var isPointing = Hud.IsHandVisible() && !Hud.TutorHand.IsMoving;
+            if (Step is not { IsFreePlay: false } step || !isPointing || !pointedSteps.Add(step))
                 return;
 
             _game.DismissInterstitial();
@@ -115,7 +117,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
                 var target = App.Input.HitTest(Hud.TutorHand.WorldPosition);
                 Assert.True(target is not null, $"{step} points at nothing in {size}");
                 Assert.False(Hud.TutorLabel.Covered?.Contains(Hud.TutorHand.WorldPosition) == true, $"{step} covers its target");
-                Assert.All(Touchable(), node => Assert.True(node == target || IsWayOut(step, node), $"{step} lets {node.Name} pass"));
+                Assert.Equal([target], Touchable().Where(node => !IsWayOut(step, node)));
             }
         });
 

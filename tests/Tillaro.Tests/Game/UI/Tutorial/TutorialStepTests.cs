@@ -116,5 +116,7 @@ public sealed class TutorialStepTests : IDisposable
         new ScriptedPlayer(_game).PlayUntil(() => Step is CollectGold);
         _game.Wait(1);
         Assert.True(phone.IsRinging);
+        _game.Finger.Tap(Hud.GetPhoneButton());
+        Assert.Equal(WindowType.FacebookLoginBonusWindow, WindowsController.Instance.TopWindow?.GetWindowType());
     }
 }

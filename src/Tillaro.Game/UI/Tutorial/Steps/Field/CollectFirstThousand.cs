@@ -8,6 +8,8 @@ public sealed class CollectFirstThousand() : TutorialStepBase(TutorialAction.Col
 {
     public static readonly InfInt TargetAmount = new InfInt(1000).Frozen();
 
+    private static readonly Vector2 _besideTheCaption = new(120, 0);
+
     private IntervalLabel[] _labels = MakeLabels();
     private int _currLabelIndex;
     private float _currDelay;
@@ -59,7 +61,7 @@ public sealed class CollectFirstThousand() : TutorialStepBase(TutorialAction.Col
         if (!_isStillUpgrading || WindowsController.Instance.FrontWindow is not null)
             Hud.HideTutorHand();
         else if (!Hud.IsHandVisible())
-            Hud.ShowTutorHand(new Vector2(Hud.CloseModeButton.Size.X / 3, 0), TutorialAnimations.FingerClick, Hud.CloseModeButton);
+            Hud.ShowTutorHand(_besideTheCaption, TutorialAnimations.FingerClick, Hud.CloseModeButton);
     }
 
     private sealed record IntervalLabel(string Text, float DelaySeconds);
