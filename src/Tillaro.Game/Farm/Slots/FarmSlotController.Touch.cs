@@ -60,7 +60,11 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
     {
         if (Game.GameMode == GameMode.Like && !IsEmpty())
         {
-            SocialInterface.Instance.SendLikeRequest(_slotNum);
+            if (SocialInterface.Instance.IsLoggedIn)
+                SocialInterface.Instance.SendLikeRequest(_slotNum);
+            else
+                FacebookLoginBonusWindow.OfferLogin();
+
             SoundsController.Instance.PlayClickSound(ClickSoundType.TableClick);
         }
         else if (Game.GameMode == GameMode.Normal && IsEmpty() && Profile.Gold >= Model.SlotPrice)

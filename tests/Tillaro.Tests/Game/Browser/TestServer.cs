@@ -13,7 +13,7 @@ public sealed class TestServer : IDisposable
 
     private readonly HttpListener _listener = new();
     private readonly ConcurrentQueue<Request> _requests = new();
-    private readonly ConcurrentDictionary<string, ConcurrentQueue<(int Status, string Body)>> _answers = new();
+    private readonly ConcurrentDictionary<string, ConcurrentQueue<(int Status, byte[] Body)>> _answers = new();
 
     public TestServer()
     {
@@ -35,7 +35,9 @@ public sealed class TestServer : IDisposable
     /// <summary>The names of the calls received so far, such as "getProfile", in order.</summary>
     public string Calls => string.Join(' ', _requests.Select(request => request.Call));
 
-    public void Answer(string call, string body, int status = 200) => _answers.GetOrAdd(call, _ => new()).Enqueue((status, body));
+    public void Answer(string call, string body, int status = 200) => Answer(call, Encoding.UTF8.GetBytes(body), status);
+
+    public void Answer(string call, byte[] body, int status = 200) => _answers.GetOrAdd(call, _ => new()).Enqueue((status, body));
 
     public void Dispose() => _listener.Abort();
 
@@ -49,12 +51,12 @@ public sealed class TestServer : IDisposable
             var request = new Request(sent.HttpMethod, sent.RawUrl ?? "", sent.ContentType, await reader.ReadToEndAsync());
             _requests.Enqueue(request);
 
-            var (status, body) = _answers.GetOrAdd(request.Call, _ => new()).TryDequeue(out var next) ? next : (200, "{}");
+            var (status, body) = _answers.GetOrAdd(request.Call, _ => new()).TryDequeue(out var next) ? next : (200, [.. "{}"u8]);
             if (status == Silence)
                 continue;
 
             context.Response.StatusCode = status;
-            context.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
+            context.Response.Close(body, willBlock: true);
         }
     }
 

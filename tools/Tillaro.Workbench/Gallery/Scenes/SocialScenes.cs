@@ -1,3 +1,4 @@
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Progression.DailyQuests;
 using Tillaro.Game.Social.Network;
 
@@ -15,11 +16,8 @@ internal sealed class SocialScenes : IGalleryScenes
         ShootGifts(studio, game);
 
         ShootQuest(studio, game, "social-quest-earned");
-        var quests = game.Open<DailyQuestsWindow>();
-        game.Finger.Tap(quests.FacebookQuestItem.CollectButton);
-        game.Wait(4);
-        studio.Shot("social-quest-gems");
-        game.Close(quests);
+        ProfileManager.Instance.FacebookQuestProgress = 2;
+        ShootQuest(studio, game, "social-quest-gems");
 
         for (var boxes = 0; boxes < 9; boxes++)
             SocialInterface.Instance.IncreasePlayerRating();

@@ -25,19 +25,20 @@ public sealed class FriendPicker : NeighbourhoodDialog
         var look = LookOf(purpose);
         Page.Add(Ui.Icon(look.Icon, 124).At(-336, PageTop - 102));
         var text = Page.Add(Ui.Text(Theme.Body.Left() with { Size = 36 }, 660, 150).At(76, PageTop - 102));
-        text.Text = message ?? Localizer.Get("Neighbourhood/InviteText");
+        text.Text = people.Count == 0 ? Localizer.Get(look.Nobody) : message ?? Localizer.Get("Neighbourhood/InviteText");
 
         var well = Page.Add(Ui.Panel("inset", 836, ListHeight(people.Count)));
         var width = Math.Clamp(people.Count, 1, Columns) * PersonTile.Cell.X + 24;
         _list = well.Add(Ui.List<Person, PersonTile>(
             new Vector2(width, well.Size.Y - 24), PersonTile.Cell, () => new PersonTile(_ticked.Contains, Toggle)));
         if (people.Count == 0)
-            well.Add(Ui.Text(look.Nobody, Theme.Body, 740, 240));
+            well.Add(new Image("scenes/friends").Sized(476, 272));
 
         var buttonY = ButtonRoom / 2 + 4 - PageTop;
         EveryoneButton = Page.Add(new PlateButton(ButtonColor.Amber, ToggleEveryone, 380).At(-228, buttonY));
         EveryoneButton.Active = people.Count > 1;
-        SendButton = Page.Add(new PlateButton(ButtonColor.Green, () => Answer(true), 436) { Term = look.Button });
+        SendButton = Page.Add(new PlateButton(ButtonColor.Green, () => Answer(true), 436));
+        SendButton.Term = people.Count == 0 ? "ButtonOk" : look.Button;
         SendButton.At(EveryoneButton.Active ? 200 : 0, buttonY);
         Refresh();
     }
@@ -59,7 +60,7 @@ public sealed class FriendPicker : NeighbourhoodDialog
         _ => ("Neighbourhood/InviteTitle", "icons/invite", "GiftWindowInvite", "Neighbourhood/NoNewcomers"),
     };
 
-    /// <summary>A list that scrolls shows half of a further row, so that the player sees that there is more.</summary>
+    /// <summary>A list that scrolls shows part of a further row, so that the player sees that there is more.</summary>
     private static float ListHeight(int count) => Math.Clamp((count + Columns - 1) / Columns, 1, 3.4f) * PersonTile.Cell.Y + 24;
 
     private void Toggle(Person person)
@@ -84,6 +85,6 @@ public sealed class FriendPicker : NeighbourhoodDialog
     {
         _list.SetItems(_people);
         EveryoneButton.Term = IsEveryoneTicked ? "Neighbourhood/PickNobody" : "Neighbourhood/PickEveryone";
-        SendButton.Interactable = _ticked.Count > 0;
+        SendButton.Interactable = _ticked.Count > 0 || _people.Count == 0;
     }
 }

@@ -25,6 +25,18 @@ public sealed class FacebookLoginBonusWindow : FramedWindow
 
     public PlateButton OkayButton { get; }
 
+    /// <summary>Leads a player who is not logged in to the login, by way of the bonus while that is still to be had.</summary>
+    public static void OfferLogin()
+    {
+        if (SocialInterface.Instance.IsInLoginState)
+            return;
+
+        if (ProfileManager.Instance.FacebookLoginBonusReceived)
+            SocialInterface.Instance.Login();
+        else
+            WindowsController.Show<FacebookLoginBonusWindow>();
+    }
+
     public static void RewardForLogin()
     {
         var profile = ProfileManager.Instance;

@@ -7,9 +7,11 @@ namespace Tillaro.Game.Social.Network;
 public sealed class FriendAvatar(float side) : PortraitFrame(side)
 {
     private string _id = "";
+    private string _name = "";
     private string? _url;
     private WebRequest? _download;
     private bool _isMissing;
+    private bool _waitForActive;
 
     /// <summary>Rows are reused while a list scrolls, and would otherwise decode the same files over and over.</summary>
     private static Dictionary<string, Sprite> Decoded => field ??= [];
@@ -17,7 +19,7 @@ public sealed class FriendAvatar(float side) : PortraitFrame(side)
     public void Show(string id, string name, string? url)
     {
         StopLoading();
-        (_id, _url) = (id, url);
+        (_id, _name, _url) = (id, name, url);
         var cached = Decoded.GetValueOrDefault(id) ?? Helper.GetFriendPhotoLocal(id, BuildConfig.Instance.usingSocialNetwork);
         if (cached is not null)
         {
@@ -25,18 +27,16 @@ public sealed class FriendAvatar(float side) : PortraitFrame(side)
             return;
         }
 
-        _isMissing = true;
+        _isMissing = _waitForActive = true;
         Photo.Sprite = SpriteConfig.Instance.odnoklassniki.defaultFriendAvatar;
-        if (!ActiveInHierarchy)
-            return;
-
-        GameLogManager.Log("GetAvatar for friend " + name);
-        TryLoadAvatar();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => _waitForActive = _isMissing;
+
+    /// <summary>A window that opens switches its rows on and off and fills them, all in one frame; one request is enough.</summary>
+    protected override void LateUpdate()
     {
-        if (_isMissing)
+        if (_waitForActive)
             TryLoadAvatar();
     }
 
@@ -44,7 +44,8 @@ public sealed class FriendAvatar(float side) : PortraitFrame(side)
 
     private void TryLoadAvatar()
     {
-        StopLoading();
+        _waitForActive = false;
+        GameLogManager.Log("GetAvatar for friend " + _name);
         if (string.IsNullOrEmpty(_url))
         {
             SocialInterface.OnGetFriendAvatar += UpdateAvatar;
@@ -85,7 +86,7 @@ public sealed class FriendAvatar(float side) : PortraitFrame(side)
 
     private void Use(Sprite photo)
     {
-        _isMissing = false;
+        _isMissing = _waitForActive = false;
         Photo.Sprite = Decoded[_id] = photo;
     }
 

@@ -17,11 +17,13 @@ public sealed partial class GiftsWindow
             CreateList<GiftEntry, FriendItemComponent>(() => new FriendItemComponent(FriendComponentMode.RecieveGift)),
             CreateAllButton("GiftWindowOpenAll", OnOpenAllButton),
             "scenes/friends",
+            "GiftWindowGiftsHint",
             "GiftWindowNoGifts"));
         SendTab = Page.Add(new GiftsTab<FriendEntry, FriendItemComponent>(
             CreateList<FriendEntry, FriendItemComponent>(() => new FriendItemComponent(FriendComponentMode.SendGift)),
             CreateAllButton("GiftWindowSendAll", OnSendAllButton),
             "scenes/thanks",
+            "GiftWindowFriendsHint",
             "GiftWindowNoFriends"));
         InviteButton = Page.Add(new PlateButton(ButtonColor.Blue, OnInviteButton, ButtonWidth).At(-ButtonX, ButtonY));
         InviteButton.Term = "GiftWindowInvite";

@@ -26,8 +26,8 @@ public sealed class RatingItemComponent : FriendItemComponent
         var score = Add(Ui.Panel("pill", 190, 80).At(328, 0));
         score.Add(Ui.Icon("boxes/gold", 108).At(-80, 4));
         _ratingText = score.Add(Ui.Text(Theme.Amount, 112, 60).At(26, 0));
-        _youTag = Avatar.Add(Ui.Panel("pill-dark", 132, 48).At(0, -62));
-        _youTag.Add(Ui.Text("RatingYou", Theme.SmallCaption with { Size = 28, SingleLine = true }, 116, 42));
+        _youTag = Avatar.Add(Ui.Panel("pill", 124, 46).At(0, -64));
+        _youTag.Add(Ui.Text("RatingYou", Theme.Amount with { Size = 28 }, 108, 42));
     }
 
     public override void SetData(FriendEntry info)

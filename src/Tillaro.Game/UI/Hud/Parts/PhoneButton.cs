@@ -26,15 +26,10 @@ public sealed class PhoneButton(PhoneFigure figure, Node bonusTag) : ButtonWindo
             return;
 
         GameLogManager.Log("PhoneButton Clicked");
-        var social = SocialInterface.Instance;
-        if (social.IsLoggedIn)
+        if (SocialInterface.Instance.IsLoggedIn)
             WindowsController.Show<GiftsWindow>();
-        else if (social.IsInLoginState)
-            return;
-        else if (ProfileManager.Instance.FacebookLoginBonusReceived)
-            social.Login();
         else
-            WindowsController.Show<FacebookLoginBonusWindow>();
+            FacebookLoginBonusWindow.OfferLogin();
     }
 
     protected override void OnEnable()
