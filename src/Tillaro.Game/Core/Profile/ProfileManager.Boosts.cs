@@ -17,7 +17,7 @@ public sealed partial class ProfileManager
     /// <summary>The taps that the pro edition's banjo game asks for.</summary>
     public int ProBanjoClicks { get; set; }
 
-    /// <summary>The main offer promises a richer rain. It is the first of the offers, so any later index means it was taken.</summary>
+    /// <summary>The main offer promises a richer rain. It comes first, so any later index means it was taken.</summary>
     public bool HasSpecialRain => SpecialOfferActivated || SpecialOfferIndex > 0;
 
     /// <summary>What a rain multiplies all income by.</summary>

@@ -39,7 +39,8 @@ public sealed partial class CollectCropSplash
         _journey.Add(Ui.Text("CollectCropSplashWait", Theme.Title, 900, 90).At(0, -110));
 
         _result = Panel.Add(new Node().At(0, -310));
-        _result.Add(Ui.Panel("ribbon", 860, 130).At(0, 110)).Add(Ui.Text("CollectCropSplashTitle", Theme.Title, 680, 80).At(0, 10));
+        _result.Add(Ui.Panel("ribbon", 860, 130).At(0, 110))
+            .Add(Ui.Text("CollectCropSplashTitle", Theme.Title, 680, 80).At(0, 10));
         _seedsText = _result.Add(new RewardPlate("icons/seeds").Scaled(1.3f).At(0, -80)).Amount;
 
         _confetti = Panel.Add(new ParticleEmitter(Sprite.Named("fx/confetti"), Celebration.Confetti).Sized(560, 40).At(0, -180));

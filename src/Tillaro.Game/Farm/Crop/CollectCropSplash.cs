@@ -58,6 +58,8 @@ public sealed partial class CollectCropSplash : BaseWindow
     {
         yield return Wait.For(_progressBar.Bar.FillTo(1, FillSeconds));
 
-        _splashSeq = _journey.FadeTo(0, Motions.FadeSeconds).Append(_result.PopIn().OnStart(_confetti.Play)).OnComplete(HideWindow);
+        _splashSeq = _journey.FadeTo(0, Motions.FadeSeconds)
+            .Append(_result.PopIn().OnStart(_confetti.Play))
+            .OnComplete(HideWindow);
     }
 }

@@ -6,8 +6,6 @@ namespace Tillaro.Game.Farm;
 /// <summary>Makes a click on the banjo man or on the cloud offer that event.</summary>
 public sealed class ButtonBanjo(BanjoWindowMode mode) : ButtonWindow(WindowType.Banjo)
 {
-    public BanjoWindowMode Mode => mode;
-
     public override void OnPointerClick()
     {
         var action = mode == BanjoWindowMode.Rain ? TutorialAction.ClickCloud : TutorialAction.ClickBanjoMan;

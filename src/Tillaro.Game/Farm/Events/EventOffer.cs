@@ -15,9 +15,12 @@ internal sealed record EventOffer(string Title, string Description, string Butto
         {
             ({ isFreeProVersion: true }, true) => ("RainTitle", "RainDescFreeProSpecial", "RainButtonFreeProSpecial"),
             ({ isFreeProVersion: true }, false) => ("RainTitle", "RainDescFreePro", "RainButtonFreePro"),
-            ({ isProVersion: true }, _) when profile.IsRainActive() => ("AndroidPro/RainTitle", "AndroidPro/RainAlreadyActive", "ButtonOk"),
-            ({ isProVersion: true }, true) => ("AndroidPro/RainTitle", "AndroidPro/RainDescSpecialOffer", "AndroidPro/RainButtonText"),
-            ({ isProVersion: true }, false) => ("AndroidPro/RainTitle", "AndroidPro/RainDesc", "AndroidPro/RainButtonText"),
+            ({ isProVersion: true }, _) when profile.IsRainActive() =>
+                ("AndroidPro/RainTitle", "AndroidPro/RainAlreadyActive", "ButtonOk"),
+            ({ isProVersion: true }, true) =>
+                ("AndroidPro/RainTitle", "AndroidPro/RainDescSpecialOffer", "AndroidPro/RainButtonText"),
+            ({ isProVersion: true }, false) =>
+                ("AndroidPro/RainTitle", "AndroidPro/RainDesc", "AndroidPro/RainButtonText"),
             (_, true) => ("RainTitle", "RainDescSpecOffer", "RainButtonTextSpecOffer"),
             (_, false) => ("RainTitle", "RainDesc", "RainButtonText"),
         };
@@ -28,11 +31,13 @@ internal sealed record EventOffer(string Title, string Description, string Butto
     {
         var banjo = GameConfig.Instance.banjoOldman;
         var seconds = banjo.GetBanjoOldmanDuration().TotalSeconds;
+        var taps = ProfileManager.Instance.ProBanjoClicks;
         return GameConfig.Instance switch
         {
-            { isProVersion: true } => Filled(
-                "AndroidPro/BanjoTitle", "AndroidPro/BanjoDesc", "AndroidPro/BanjoButtonText", ProfileManager.Instance.ProBanjoClicks),
-            { isFreeProVersion: true } => Filled("BanjoTitle", "BanjoDescFreePro", "BanjoButtonTextFreePro", seconds, banjo.FreeProMultiplier),
+            { isProVersion: true } =>
+                Filled("AndroidPro/BanjoTitle", "AndroidPro/BanjoDesc", "AndroidPro/BanjoButtonText", taps),
+            { isFreeProVersion: true } =>
+                Filled("BanjoTitle", "BanjoDescFreePro", "BanjoButtonTextFreePro", seconds, banjo.FreeProMultiplier),
             _ => Filled("BanjoTitle", "BanjoDesc", "BanjoButtonText", seconds, banjo.Multiplier),
         };
     }

@@ -26,7 +26,8 @@ public sealed class EventScene : Node
         var view = Add(new Node { Size = Size - new Vector2(24), ClipsChildren = true });
         view.Add(new Image("landscape/sky") { Mode = ImageMode.Stretch, Size = Size });
         view.Add(new Image("landscape/hills") { Mode = ImageMode.Tile }.Sized(Width, 200).At(0, bottom + GroundHeight + 90));
-        view.Add(new Image("landscape/grass") { Mode = ImageMode.Stretch }.Sized(Width, GroundHeight).At(0, bottom + GroundHeight / 2));
+        view.Add(new Image("landscape/grass") { Mode = ImageMode.Stretch }.Sized(Width, GroundHeight))
+            .At(0, bottom + GroundHeight / 2);
 
         _banjoSide = view.Add(new Node().With(
             new Image("fx/rays").Sized(1000).At(0, 20),

@@ -23,7 +23,8 @@ public sealed partial class TappingWindow
         TapButton = _scene.Add(new Button(OnTapObjectClick) { Size = _scene.Size });
         _progress = Page.Add(new ProgressBar(740, 56, "ui/bar-amber").At(0, -146));
         _description = Page.Add(Ui.Text(Theme.Body, 760, 190).At(0, -284));
-        FinishButton = Page.Add(new HUDButtonWithText(ButtonColor.Green, OnFinishButtonClick, width: 620).At(0, PageBottom + 112));
+        FinishButton = Page.Add(new HUDButtonWithText(ButtonColor.Green, OnFinishButtonClick, width: 620))
+            .At(0, PageBottom + 112);
         _confetti = Panel.Add(new ParticleEmitter(Sprite.Named("fx/confetti"), Celebration.Confetti).Sized(560, 40).At(0, 100));
     }
 

@@ -100,16 +100,19 @@ public sealed partial class TappingWindow : FramedWindow
     private void EndTapping()
     {
         var profile = ProfileManager.Instance;
+        var term = (IsRain, IsWon) switch
+        {
+            (true, _) when profile.HasSpecialRain => "AndroidPro/TappingWindowCloudFinishSpecialOffer",
+            (true, _) => "AndroidPro/TappingWindowCloudFinish",
+            (false, true) => "AndroidPro/TappingWindowBanjoSuccess",
+            (false, false) => "AndroidPro/TappingWindowBanjoFail",
+        };
         _scene.Show(_mode, isLively: IsRain);
         TapButton.Interactable = false;
         FinishButton.Face.Color = ButtonColor.Green;
         FinishButton.Face.Icon = null;
         FinishButton.Interactable = true;
-        FinishButton.Caption.Text = IsRain
-            ? Localizer.Format(
-                profile.HasSpecialRain ? "AndroidPro/TappingWindowCloudFinishSpecialOffer" : "AndroidPro/TappingWindowCloudFinish",
-                profile.RainMultiplier)
-            : Localizer.Get(IsWon ? "AndroidPro/TappingWindowBanjoSuccess" : "AndroidPro/TappingWindowBanjoFail");
+        FinishButton.Caption.Text = Localizer.Format(term, profile.RainMultiplier);
         FinishButton.Show();
         if (IsWon)
             _confetti.Play();

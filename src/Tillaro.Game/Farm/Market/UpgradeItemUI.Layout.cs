@@ -50,7 +50,7 @@ public sealed partial class UpgradeItemUI
         _fingerTarget = Add(new Node().At(BuyButton.Position));
         _videoTimerText = Add(Ui.Text(Theme.Amount with { Size = 32 }, ButtonWidth, 42).At(BuyButton.X, -62));
         _inappRibbon = Add(Ui.Panel("ribbon", 280, 60).At(BuyButton.X, 68));
-        _inappRibbon.Add(Ui.Text("Upgrades/BestValue", Theme.SmallCaption with { Size = 28, SingleLine = true }, 216, 40).At(0, 5));
+        _inappRibbon.Add(Ui.Text("Upgrades/BestValue", Theme.SmallCaption with { Size = 28 }, 216, 40).At(0, 5));
 
         _sparks = tile.Add(Sparkles.Burst(14, speed: 380));
         ClearExtras();

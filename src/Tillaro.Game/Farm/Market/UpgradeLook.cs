@@ -11,7 +11,8 @@ internal sealed record UpgradeLook(Sprite? Icon, string Title, string Descriptio
     public static UpgradeLook Of(MarketUpgradeData row, string target) => row switch
     {
         { Type: UpgradeType.MultiProfit, PriceType: ResourceType.Gems } => Named("MultiProfitGems", icon: 10, row.Parameter),
-        { Type: UpgradeType.MultiProfit, SlotNumber: MarketUpgradeData.EverySlot } => Named("MultiProfitAll", icon: 1, row.Parameter),
+        { Type: UpgradeType.MultiProfit, SlotNumber: MarketUpgradeData.EverySlot } =>
+            Named("MultiProfitAll", icon: 1, row.Parameter),
         { Type: UpgradeType.MultiProfit } => Named("MultiProfit", icon: 2, target, row.Parameter),
         { Type: UpgradeType.SuperSeed } => Named("SuperSeed", icon: 5),
         { Type: UpgradeType.SeedProc } => Named("SeedProc", icon: 3, row.Parameter),

@@ -75,7 +75,7 @@ public sealed partial class UpgradeManager() : SerializableManager("upgrades", W
     public UpgradeInfo? GetUpgradeByUpgradeType(ResourceType priceType, UpgradeType type) =>
         _upgrades.GetValueOrDefault(priceType)?.Find(entry => entry.Data.Type == type);
 
-    /// <summary>The first entries that are of use on the field as it is, filled up with dearer copies of repeatable ones.</summary>
+    /// <summary>The first entries that are of use on the field, filled up with dearer copies of repeatable ones.</summary>
     public List<UpgradeInfo> GetUpgradesList(ResourceType priceType)
     {
         var count = GameConfig.Instance.marketUpgrades.CountToShowInMarket;

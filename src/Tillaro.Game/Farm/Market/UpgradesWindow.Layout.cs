@@ -26,9 +26,10 @@ public sealed partial class UpgradesWindow
     {
         _tabs = Header.Add(new TabStrip(Page.Size.X - 24, _tabIcons.Length));
         _lists = new UpgradeListView[_tabIcons.Length];
+        var listSize = new Vector2(Page.Size.X - 12, RowsInSight * UpgradeListView.RowStep);
         foreach (var (tab, icon) in _tabIcons)
         {
-            _lists[(int)tab] = Page.Add(new UpgradeListView(new Vector2(Page.Size.X - 12, RowsInSight * UpgradeListView.RowStep)));
+            _lists[(int)tab] = Page.Add(new UpgradeListView(listSize));
             _tabs.AddTab(tab.ToString(), _lists[(int)tab]).Icon = Sprite.Named(icon);
         }
 

@@ -4,7 +4,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 using static Tillaro.Game.Farm.ResourceType;
 
-namespace Tillaro.Tests.Farm;
+namespace Tillaro.Tests.Game.Farm;
 
 public sealed class UpgradeManagerTests : MarketFixture
 {
@@ -50,7 +50,8 @@ public sealed class UpgradeManagerTests : MarketFixture
 
         Market.BuyUpgrade(Shown(kind)[0]);
 
-        Assert.Equal(("5000", income, gems, InfInt.Zero), (Prices(kind), FirstSlot.GetIncome().ToFullString(), Profile.Gems, Profile.Seeds));
+        Assert.Equal(("5000", income), (Prices(kind), FirstSlot.GetIncome().ToFullString()));
+        Assert.Equal((gems, InfInt.Zero), (Profile.Gems, Profile.Seeds));
         Assert.Equal(kind == Gems, WindowsController.Instance.TopWindow is NotEnoughWindow);
     }
 
@@ -82,8 +83,8 @@ public sealed class UpgradeManagerTests : MarketFixture
         Market.BuyUpgrade(Shown(Gems)[0]);
         Market.BuyUpgrade(Shown(Seeds)[0]);
 
-        Assert.Equal((seeds - new InfInt(4), strength + 7, new InfInt(10_000)), (Profile.Seeds, Profile.SeedsStrength, Profile.Gold));
-        Assert.False(FirstSlot.IsEmpty);
+        Assert.Equal((seeds - new InfInt(4), strength + 7), (Profile.Seeds, Profile.SeedsStrength));
+        Assert.Equal((new InfInt(10_000), false), (Profile.Gold, FirstSlot.IsEmpty));
         Assert.Equal(("1", ""), (Prices(Gems), Prices(Seeds)));
     }
 

@@ -3,9 +3,9 @@ using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 
-namespace Tillaro.Tests.Farm;
+namespace Tillaro.Tests.Game.Farm;
 
-/// <summary>However the game ends during a crop, the player comes back to the whole field and its gold, or to the seeds.</summary>
+/// <summary>However a crop is cut short, the player comes back to the whole field and its gold, or to the seeds.</summary>
 public sealed class InterruptedCropTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
@@ -86,7 +86,8 @@ public sealed class InterruptedCropTests : IDisposable
     public void Being_killed_between_any_two_writes_loses_nothing()
     {
         var disks = new List<Dictionary<string, string>>();
-        void Record(string _) => disks.Add(_game.Disk.List("data").ToDictionary(path => path, path => _game.Disk.ReadText(path) ?? ""));
+        void Record(string _) =>
+            disks.Add(_game.Disk.List("data").ToDictionary(path => path, path => _game.Disk.ReadText(path) ?? ""));
         _game.Disk.Replaced += Record;
         PlayCrop(until: Moment.SeedsDelivered);
         _game.Disk.Replaced -= Record;

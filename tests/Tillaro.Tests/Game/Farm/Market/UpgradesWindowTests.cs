@@ -5,7 +5,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
-namespace Tillaro.Tests.Farm;
+namespace Tillaro.Tests.Game.Farm;
 
 public sealed class UpgradesWindowTests : MarketFixture
 {
@@ -59,7 +59,8 @@ public sealed class UpgradesWindowTests : MarketFixture
         foreach (var row in MarketUpgradesDataStorage.Instance.GetData().Append(levelUp))
         {
             view.UpdateInfo(new UpgradeInfo(row));
-            Assert.All(view.FindAll<Label>().Where(label => label.ActiveInHierarchy), label => Assert.True(label is { Fits: true, Text: not "" }));
+            var labels = view.FindAll<Label>().Where(label => label.ActiveInHierarchy);
+            Assert.All(labels, label => Assert.True(label is { Fits: true, Text: not "" }));
             if (row.Type is not (UpgradeType.AutoClick or UpgradeType.SuperSeed or UpgradeType.TimeTravel))
                 Assert.Contains($"{row.Parameter}", Game.Texts(view)[1], StringComparison.Ordinal);
         }

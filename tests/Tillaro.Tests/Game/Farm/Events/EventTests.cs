@@ -6,7 +6,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
-namespace Tillaro.Tests.Farm;
+namespace Tillaro.Tests.Game.Farm;
 
 public sealed class EventTests : IDisposable
 {

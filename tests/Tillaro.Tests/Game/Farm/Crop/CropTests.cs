@@ -6,7 +6,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 
-namespace Tillaro.Tests.Farm;
+namespace Tillaro.Tests.Game.Farm;
 
 public sealed class CropTests : IDisposable
 {
@@ -22,6 +22,8 @@ public sealed class CropTests : IDisposable
     public void A_crop_pays_its_seeds_once_and_the_counter_waits_for_the_truck()
     {
         _game.LaunchThrivingFarm();
+        RestartCropTimer();
+        _game.Wait(1);
         _game.StartCrop();
         var (before, earned) = (new InfInt(Profile.Seeds), Profile.CalculateSeedsAvailabe());
         var counter = MainUIController.Instance.SeedsTarget.Parent;

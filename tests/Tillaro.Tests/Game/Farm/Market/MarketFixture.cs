@@ -3,7 +3,7 @@ using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
 
-namespace Tillaro.Tests.Farm;
+namespace Tillaro.Tests.Game.Farm;
 
 /// <summary>A farm with slot 0 planted, whose market sells the rows that a test brings.</summary>
 public abstract class MarketFixture : IDisposable
@@ -32,7 +32,12 @@ public abstract class MarketFixture : IDisposable
     protected static void SetGold(int gold) => Profile.AddGold(new InfInt(gold) - Profile.Gold);
 
     protected JsonObject Row(
-        int price, string priceType = "Gold", string type = "MultiProfit", int parameter = 2, int slot = -1, bool repeatable = false) => new()
+        int price,
+        string priceType = "Gold",
+        string type = "MultiProfit",
+        int parameter = 2,
+        int slot = -1,
+        bool repeatable = false) => new()
         {
             ["id"] = ++_lastId,
             ["upgradeType"] = type,
