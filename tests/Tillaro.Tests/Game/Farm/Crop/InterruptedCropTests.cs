@@ -130,6 +130,9 @@ public sealed class InterruptedCropTests : IDisposable
             {
                 _game.Wait(0.5);
                 _game.Harvest(Farm.GetFarmSlot(0));
+
+                // The end of a rain or a friend's like asks for the field to be saved at any moment.
+                Farm.MarkAsDirty();
                 _game.Wait(0.5);
                 Assert.True(Farm.IsSlotEmpty(0));
             },
