@@ -34,7 +34,7 @@ public sealed class Painter
         Visit(root);
     }
 
-    internal Region? Find(Sprite sprite, float zoom) => _textures.Find(sprite, zoom, _state.IsGrey);
+    internal Region? Find(Sprite sprite, float zoom) => _textures.Find(sprite, zoom * Enlargement(), _state.IsGrey);
 
     /// <param name="area">In the node's own space.</param>
     /// <param name="share">The part of the region, from its top left.</param>
@@ -90,6 +90,23 @@ public sealed class Painter
     private bool IsAtRest => _state.ToScreen.M12 == 0
         && Math.Abs(_state.ToScreen.M11 - _textures.PixelScale) < 1e-4f
         && Math.Abs(_state.ToScreen.M22 + _textures.PixelScale) < 1e-4f;
+
+    /// <summary>
+    /// How much larger than its layout the node appears. The steps are coarse and start beyond the swell of a pop or a
+    /// squash, so that a motion does not ask for a new picture every frame.
+    /// </summary>
+    private float Enlargement()
+    {
+        var matrix = _state.ToScreen;
+        var squared = Math.Min(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+        return (MathF.Sqrt(squared) / _textures.PixelScale) switch
+        {
+            < 1.22f => 1,
+            < 1.5f => 1.41f,
+            < 2.2f => 2,
+            _ => 2.82f,
+        };
+    }
 
     private void Visit(Node node)
     {

@@ -24,17 +24,20 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
     public Region? Find(Sprite sprite, float zoom, bool grey)
     {
         var step = zoom == 1 ? 0 : (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.05f)) * StepsPerDoubling - 0.02f);
+        Rendition? wanted = null;
         Region? standIn = null;
         foreach (var rendition in sprite.Renditions)
         {
             if (rendition.Step == step && rendition.IsGrey == grey)
-                return rendition.Region ?? standIn;
+                wanted = rendition;
 
             standIn ??= rendition.Region;
         }
 
-        Request(sprite, new Rendition(step, grey));
-        return standIn;
+        if (wanted is null)
+            Request(sprite, new Rendition(step, grey));
+
+        return wanted?.Region ?? standIn;
     }
 
     /// <summary>Sizes count half pixels; a shifted glyph lies half a pixel to the right.</summary>

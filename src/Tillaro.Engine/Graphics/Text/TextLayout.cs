@@ -14,6 +14,8 @@ internal sealed class TextLayout
 
     public Rect Extent { get; private set; }
 
+    private Vector2 Size => new Vector2(WidestLine(), (_lines.Count - 1) * LineHeight + 1) * FontSize;
+
     /// <param name="box">A side of 0 sets no limit.</param>
     public void Arrange(string text, TextStyle style, Vector2 box, Typeface typeface)
     {
@@ -21,15 +23,15 @@ internal sealed class TextLayout
         for (FontSize = style.Size; ; FontSize -= 2)
         {
             BreakLines(text, style.SingleLine ? float.MaxValue : room.X / FontSize, typeface);
-            var size = new Vector2(WidestLine(), (_lines.Count - 1) * LineHeight + 1) * FontSize;
-            if ((size.X <= room.X && size.Y <= room.Y) || FontSize <= SmallestSize)
-            {
-                var left = LeftOf(size.X, style.Align, box.X);
-                Extent = new Rect(left, -size.Y / 2, left + size.X, size.Y / 2);
+            if ((Size.X <= room.X && Size.Y <= room.Y) || FontSize <= SmallestSize)
                 break;
-            }
         }
 
+        if (style is { Align: TextAlign.Center, SingleLine: false } && _lines.Count > 1)
+            EvenOutLines(text, typeface);
+
+        var left = LeftOf(Size.X, style.Align, box.X);
+        Extent = new Rect(left, -Size.Y / 2, left + Size.X, Size.Y / 2);
         Glyphs.Clear();
         var baseline = ((_lines.Count - 1) * LineHeight - Typeface.CapHeight) / 2 * FontSize;
         foreach (var (start, end, width) in _lines)
@@ -65,6 +67,20 @@ internal sealed class TextLayout
             widest = Math.Max(widest, line.Width);
 
         return widest;
+    }
+
+    /// <summary>Breaks at the least width that needs no more lines, so that no word is left alone on the last.</summary>
+    private void EvenOutLines(string text, Typeface typeface)
+    {
+        var (count, tooNarrow, enough) = (_lines.Count, 0f, WidestLine());
+        while (enough - tooNarrow > 0.25f)
+        {
+            var width = (tooNarrow + enough) / 2;
+            BreakLines(text, width, typeface);
+            (tooNarrow, enough) = _lines.Count > count ? (width, enough) : (tooNarrow, width);
+        }
+
+        BreakLines(text, enough, typeface);
     }
 
     private void BreakLines(string text, float room, Typeface typeface)
