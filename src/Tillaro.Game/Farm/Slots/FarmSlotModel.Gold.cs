@@ -111,7 +111,7 @@ public sealed partial class FarmSlotModel
             && ReferenceEquals(_incomeGold, _lastSum.Income)
             && ReferenceEquals(_goldSnapshotAmount, _lastSum.Snapshot);
         if (!isKnown)
-            _lastSum = (periods, _incomeGold, _goldSnapshotAmount, _incomeGold * periods + _goldSnapshotAmount);
+            _lastSum = (periods, _incomeGold, _goldSnapshotAmount, GoldAfter(periods));
 
         return _lastSum.Amount;
     }

@@ -48,7 +48,7 @@ public sealed partial class FarmSlotView : Node
 
     public void UpdateNormalView(FarmSlotModel model)
     {
-        Badge.Show(model.GetGoldAmount());
+        Badge.Show(model.GetShownGoldAmount());
         if (IncomeBar.IsFast)
             return;
 
