@@ -5,7 +5,7 @@ using Tillaro.Game.Progression.Offers;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
-namespace Tillaro.Tests.Progression.Offers;
+namespace Tillaro.Tests.Game.Progression.Offers;
 
 public sealed class OfferTests : IDisposable
 {
@@ -25,7 +25,7 @@ public sealed class OfferTests : IDisposable
     [InlineData(0, 100, 10)]
     [InlineData(3, 300, 10)]
     [InlineData(50, 5000, 50)]
-    public void The_main_offer_grants_what_its_window_shows(int seeds, int gold, int moreSeeds)
+    public void TheMainOfferGrantsWhatItsWindowShows(int seeds, int gold, int moreSeeds)
     {
         _game.Configure = config =>
         {
@@ -51,7 +51,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void An_additional_offer_fills_blocked_puzzles_first_and_up_to_their_targets()
+    public void AnAdditionalOfferFillsBlockedPuzzlesFirstAndUpToTheirTargets()
     {
         _game.Configure = config =>
         {
@@ -81,7 +81,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void The_button_leads_through_every_offer_and_then_goes()
+    public void TheButtonLeadsThroughEveryOfferAndThenGoes()
     {
         _game.Configure = config => config.specialOffersSettings[0].withTimer = false;
         _game.LaunchPastTutorial(profile => profile["firstCrop"] = true);
@@ -105,7 +105,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void The_deadline_is_set_once_and_ends_every_offer()
+    public void TheDeadlineIsSetOnceAndEndsEveryOffer()
     {
         _game.Configure = config =>
             (config.specialOffersSettings[0].withTimer, config.specialOffersSettings[0]._time) = (true, 10);
@@ -123,7 +123,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void Offers_taken_without_their_window_are_granted_once_at_the_next_start()
+    public void OffersTakenWithoutTheirWindowAreGrantedOnceAtTheNextStart()
     {
         _game.Launch();
         var gems = Profile.Gems;
@@ -144,7 +144,7 @@ public sealed class OfferTests : IDisposable
     [Theory]
     [InlineData("specialOfferIndex", "99")]
     [InlineData("specialOffer", "true")]
-    public void No_offer_is_granted_after_the_last_one(string key, string value)
+    public void NoOfferIsGrantedAfterTheLastOne(string key, string value)
     {
         _game.LaunchPastTutorial(profile => profile[key] = JsonExtensions.TryParse(value));
         Profile.StartSpecialOffer();
@@ -157,7 +157,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void A_lot_of_gems_can_be_cancelled_and_only_the_first_one_taken_is_multiplied()
+    public void ALotOfGemsCanBeCancelledAndOnlyTheFirstOneTakenIsMultiplied()
     {
         _game.Configure = config => config.firstInAppPurchaseBonus = 3;
         _game.LaunchPastTutorial(profile => profile["gems"] = 0);

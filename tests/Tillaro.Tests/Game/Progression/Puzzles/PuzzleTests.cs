@@ -3,7 +3,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
-namespace Tillaro.Tests.Progression.Puzzles;
+namespace Tillaro.Tests.Game.Progression.Puzzles;
 
 public sealed class PuzzleTests : IDisposable
 {
@@ -26,7 +26,7 @@ public sealed class PuzzleTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_planted_slot_shows_its_ordinary_puzzles_and_the_rest_stay_hidden_after_a_restart()
+    public void APlantedSlotShowsItsOrdinaryPuzzlesAndTheRestStayHiddenAfterARestart()
     {
         _game.LaunchPastTutorial();
         Assert.Equal([Carrot, Radish, Strawberry], Visible);
@@ -40,7 +40,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void A_super_puzzle_joins_the_boxes_as_soon_as_the_rest_of_its_slot_can_be_planted()
+    public void ASuperPuzzleJoinsTheBoxesAsSoonAsTheRestOfItsSlotCanBePlanted()
     {
         _game.LaunchPastTutorial();
         Puzzles.SetPuzzlesVisibleInWindow(Puzzle(Tomato).Goods.SlotNumber);
@@ -61,7 +61,7 @@ public sealed class PuzzleTests : IDisposable
     [InlineData(10, PuzzleType.Bronze, 2, 2)]
     [InlineData(41, PuzzleType.Gold, 15, 4)]
     [InlineData(50, PuzzleType.Platinum, 0, 5)]
-    public void Full_grids_raise_a_puzzle_and_all_of_it_is_saved(int parts, PuzzleType level, int partsOver, int upgrades)
+    public void FullGridsRaiseAPuzzleAndAllOfItIsSaved(int parts, PuzzleType level, int partsOver, int upgrades)
     {
         _game.LaunchPastTutorial();
         var raised = new List<int>();
@@ -77,7 +77,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void The_file_keeps_its_layout()
+    public void TheFileKeepsItsLayout()
     {
         _game.LaunchPastTutorial();
         _game.RelaunchWithPuzzles((Carrot, PuzzleType.Platinum, []), (Radish, PuzzleType.Bronze, [7, 2]));
@@ -90,7 +90,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void A_file_without_hidden_goods_shows_every_puzzle_that_it_holds()
+    public void AFileWithoutHiddenGoodsShowsEveryPuzzleThatItHolds()
     {
         _game.WriteSave("puzzles", """{"puzzles":{"1":{"curLevel":"silver","openedParts":["4",0]},"9":{"curLevel":"?"}}}""");
         _game.LaunchPastTutorial();
@@ -103,7 +103,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void The_older_layout_is_read_and_made_up_for_once()
+    public void TheOlderLayoutIsReadAndMadeUpForOnce()
     {
         _game.WriteSave("puzzles", """
             {"commonBoxCount":2,"visible":{"1":{"curLevel":"Gold"}},"invisible":{"4":{"curLevel":"Bronze","openedParts":[3]}}}
@@ -122,7 +122,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void Unlocking_all_content_makes_every_goods_plantable_even_with_an_earlier_file()
+    public void UnlockingAllContentMakesEveryGoodsPlantableEvenWithAnEarlierFile()
     {
         _game.LaunchPastTutorial();
         Give(Radish, 1);
@@ -133,7 +133,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void An_older_profile_that_took_the_offer_gets_its_goods_once()
+    public void AnOlderProfileThatTookTheOfferGetsItsGoodsOnce()
     {
         _game.LaunchPastTutorial(profile => profile["specialOffer"] = true);
         _game.Relaunch();
@@ -143,7 +143,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void The_window_counts_the_levels_and_shows_each_bonus()
+    public void TheWindowCountsTheLevelsAndShowsEachBonus()
     {
         _game.LaunchPastTutorial();
         _game.RelaunchWithPuzzles((Carrot, PuzzleType.Bronze, [0, 4]), (Radish, PuzzleType.Platinum, []));
@@ -161,7 +161,7 @@ public sealed class PuzzleTests : IDisposable
     [InlineData(100, "+9900%")]
     [InlineData(101, "+10k%")]
     [InlineData(150, "+14k%")]
-    public void A_large_bonus_is_shortened(int factor, string text) => Assert.Equal(text, PuzzleItemView.BonusText(factor));
+    public void ALargeBonusIsShortened(int factor, string text) => Assert.Equal(text, PuzzleItemView.BonusText(factor));
 
     private static PuzzleItem Puzzle(int goods) => Puzzles.GetPuzzleItemById(goods)!;
 

@@ -1,6 +1,6 @@
 using Tillaro.Game.Progression.Puzzles;
 
-namespace Tillaro.Tests.Progression.Puzzles;
+namespace Tillaro.Tests.Game.Progression.Puzzles;
 
 public sealed class JigsawTests
 {
@@ -8,7 +8,7 @@ public sealed class JigsawTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void The_pieces_cover_the_board_without_gap_or_overlap(int gridSide)
+    public void ThePiecesCoverTheBoardWithoutGapOrOverlap(int gridSide)
     {
         const int Side = 240;
         var opacity = new int[Side * Side];

@@ -7,7 +7,7 @@ using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
-namespace Tillaro.Tests.Progression.Puzzles;
+namespace Tillaro.Tests.Game.Progression.Puzzles;
 
 public sealed class BoxTests : IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class BoxTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_box_is_used_up_only_when_its_part_lands()
+    public void ABoxIsUsedUpOnlyWhenItsPartLands()
     {
         Launch(common: 1);
         var parts = PartsWon;
@@ -46,7 +46,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void The_last_part_raises_the_income_of_the_planted_goods()
+    public void TheLastPartRaisesTheIncomeOfThePlantedGoods()
     {
         Launch(queued: [Carrot]);
         _game.RelaunchWithPuzzles((Carrot, PuzzleType.Simple, [0, 1, 3]));
@@ -58,7 +58,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void Super_boxes_open_first_then_puzzle_boxes_one_at_a_time_then_common_ones()
+    public void SuperBoxesOpenFirstThenPuzzleBoxesOneAtATimeThenCommonOnes()
     {
         Launch(common: 1, super: 1, queued: [Radish, Carrot]);
         var left = new List<string>();
@@ -74,7 +74,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void Super_boxes_hold_only_missing_parts_until_none_is_left_and_then_pay_gems()
+    public void SuperBoxesHoldOnlyMissingPartsUntilNoneIsLeftAndThenPayGems()
     {
         Launch(super: 7);
         _game.RelaunchWithPuzzles(
@@ -93,7 +93,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void A_common_box_gives_a_part_of_an_available_puzzle_or_says_that_it_pays_gems()
+    public void ACommonBoxGivesAPartOfAnAvailablePuzzleOrSaysThatItPaysGems()
     {
         const int Boxes = 8;
         Launch(common: Boxes);
@@ -114,7 +114,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void Granted_parts_wait_for_the_box_on_show_and_then_open_in_a_row()
+    public void GrantedPartsWaitForTheBoxOnShowAndThenOpenInARow()
     {
         Launch(super: 1);
         var parts = PartsWon;
@@ -133,7 +133,7 @@ public sealed class BoxTests : IDisposable
     [InlineData(Edition.Default, true, 0, 0)]
     [InlineData(Edition.FreePro, false, 2, 2)]
     [InlineData(Edition.Pro, true, 3, 6)]
-    public void Crops_guarantee_boxes_by_edition(Edition edition, bool hadCrop, int afterOne, int afterTwo)
+    public void CropsGuaranteeBoxesByEdition(Edition edition, bool hadCrop, int afterOne, int afterTwo)
     {
         _game.Options = _game.Options with { Edition = edition };
         _game.Configure = config =>
@@ -155,7 +155,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void The_gold_lot_grows_dearer_for_good()
+    public void TheGoldLotGrowsDearerForGood()
     {
         Launch();
         var price = new InfInt(Lot(BoxType.Gold).Price!);
@@ -173,7 +173,7 @@ public sealed class BoxTests : IDisposable
     [Theory]
     [InlineData(BoxType.Gem, 0)]
     [InlineData(BoxType.GemSuper, 1)]
-    public void A_gem_lot_takes_its_price_and_tells_when_gems_are_short(BoxType type, int openedAtOnce)
+    public void AGemLotTakesItsPriceAndTellsWhenGemsAreShort(BoxType type, int openedAtOnce)
     {
         Launch();
         Profile.Gems = 2 * Lot(type).PriceGems - 1;
