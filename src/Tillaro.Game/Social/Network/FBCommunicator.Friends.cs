@@ -47,13 +47,8 @@ public sealed partial class FBCommunicator
 
     public void GetFriendsRating() => Get(Escape(Network.AppId) + "/scores", OnGetFriendsRating);
 
-    public void SendProfileRating(int rating) => Post("/me/scores", "score", rating.ToString(CultureInfo.InvariantCulture), reply =>
-    {
-        if (!Succeeded(reply))
-            LogTwice(reply is null ? NoResult : ErrorResult);
-        else if (reply.Text.Length > 0)
-            LogTwice("Send profile rating result: " + reply.Text);
-    });
+    public void SendProfileRating(int rating) =>
+        Post("/me/scores", "score", rating.ToString(CultureInfo.InvariantCulture), OnSendProfileRating);
 
     public void DeleteAllRating() => Delete(Escape(Network.UserId) + "/scores", reply => Log.Info(reply switch
     {
@@ -61,6 +56,14 @@ public sealed partial class FBCommunicator
         { IsSuccess: false } => ErrorResult + reply.Error,
         _ => "Send profile rating result: " + reply.Text,
     }));
+
+    private static void OnSendProfileRating(SocialReply? reply)
+    {
+        if (!Succeeded(reply))
+            LogTwice(reply is null ? NoResult : ErrorResult);
+        else if (reply.Text.Length > 0)
+            LogTwice("Send profile rating result: " + reply.Text);
+    }
 
     private static void OnGetFriendsRating(SocialReply? reply)
     {

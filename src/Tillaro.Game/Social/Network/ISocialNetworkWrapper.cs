@@ -1,6 +1,6 @@
 namespace Tillaro.Game.Social.Network;
 
-/// <summary>One network's communicator. Outcomes come later, as <see cref="SNCallbackType"/> replies on its static event.</summary>
+/// <summary>One network's communicator. Outcomes come later, as replies on its static event.</summary>
 public interface ISocialNetworkWrapper
 {
     void Init();

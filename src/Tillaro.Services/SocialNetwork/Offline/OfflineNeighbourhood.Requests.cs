@@ -24,7 +24,8 @@ public sealed partial class OfflineNeighbourhood
 
     private static SocialReply Json(JsonNode json) => new(json.ToJsonString());
 
-    private static SocialReply Listing(IEnumerable<JsonObject> entries) => Json(new JsonObject { ["data"] = new JsonArray([.. entries]) });
+    private static SocialReply Listing(IEnumerable<JsonObject> entries) =>
+        Json(new JsonObject { ["data"] = new JsonArray([.. entries]) });
 
     private static JsonObject Profile(int number) =>
         new() { ["id"] = new Neighbour(number).Id, ["name"] = new Neighbour(number).Name };
@@ -39,7 +40,8 @@ public sealed partial class OfflineNeighbourhood
             ("GET", ["me", "apprequests"]) => Listing(State.Gifts.Select(gift =>
                 new JsonObject { ["id"] = gift.Key, ["data"] = "Gift", ["from"] = Profile(gift.Value) })),
             ("GET", [var id, "scores"]) when id == AppId => Listing(Scores()),
-            ("POST", ["me", "scores"]) when int.TryParse(Field("score"), CultureInfo.InvariantCulture, out var score) => Store(score),
+            ("POST", ["me", "scores"]) when int.TryParse(Field("score"), CultureInfo.InvariantCulture, out var score) =>
+                Store(score),
             ("DELETE", [var id, "scores"]) when id == UserId => Store(null),
             ("DELETE", [var id]) => DeleteGifts([id]),
             ("POST", []) when Field("batch") is { } batch =>

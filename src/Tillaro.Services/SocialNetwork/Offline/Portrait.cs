@@ -48,5 +48,6 @@ internal static class Portrait
 
     private static string Nth(string[] choices, int index) => choices[index % choices.Length];
 
-    private static string Use(string piece, string fill = "none") => piece == "" ? "" : $"""<use href="#{piece}" fill="{fill}"/>""";
+    private static string Use(string piece, string fill = "none") =>
+        piece == "" ? "" : $"""<use href="#{piece}" fill="{fill}"/>""";
 }

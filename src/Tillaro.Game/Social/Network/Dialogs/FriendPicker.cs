@@ -15,7 +15,8 @@ public sealed class FriendPicker : NeighbourhoodDialog
     private readonly HashSet<Person> _ticked;
     private readonly ListView<Person, PersonTile> _list;
 
-    public FriendPicker(PickerPurpose purpose, string? message, IReadOnlyList<Person> people, Action<IReadOnlyList<Person>> picked)
+    public FriendPicker(
+        PickerPurpose purpose, string? message, IReadOnlyList<Person> people, Action<IReadOnlyList<Person>> picked)
         : base(LookOf(purpose).Title, 116 + MessageRoom + ListHeight(people.Count) + ButtonRoom)
     {
         _people = people;

@@ -8,8 +8,10 @@ internal sealed class SocialHost : ISocialHost
 {
     public DateTime Now => ServerTime.Now;
 
-    public void AskToLogIn(IReadOnlyList<Person> neighbours, Action<bool> answered) => new LoginDialog(neighbours, answered).Open();
+    public void AskToLogIn(IReadOnlyList<Person> neighbours, Action<bool> answered) =>
+        new LoginDialog(neighbours, answered).Open();
 
-    public void Pick(PickerPurpose purpose, string? message, IReadOnlyList<Person> people, Action<IReadOnlyList<Person>> picked) =>
+    public void Pick(
+        PickerPurpose purpose, string? message, IReadOnlyList<Person> people, Action<IReadOnlyList<Person>> picked) =>
         new FriendPicker(purpose, message, people, picked).Open();
 }

@@ -48,8 +48,11 @@ public sealed class FacebookDailyQuestItem : DailyQuestItem
 
     private static int Target => Stage.FriendsAmount + Profile.FacebookStartFriendAmount;
 
-    private static int ShownFriends =>
-        App.Device.IsDevelopment ? DebugFriendsAmount : SocialInterface.Instance.IsLoggedIn ? SocialInterface.Instance.FriendsCount : 0;
+    private static int ShownFriends => App.Device.IsDevelopment ? DebugFriendsAmount
+        : SocialInterface.Instance.IsLoggedIn ? SocialInterface.Instance.FriendsCount
+        : 0;
+
+    private static int PuzzleGoodsId => Profile.GetPuzzleForFacebookQuest().GoodsId;
 
     public static bool IsQuestAvailable() => Profile.FacebookQuestInitialized && AreFriendsKnown && HasStagesLeft;
 
@@ -107,7 +110,7 @@ public sealed class FacebookDailyQuestItem : DailyQuestItem
     {
         if (Stage.Type == RewardType.Puzzle)
         {
-            PuzzleManager.Instance.AddPuzzleBoxFromLoginBonus(PuzzleBoxes, Profile.GetPuzzleForFacebookQuest().GoodsId, silent: false);
+            PuzzleManager.Instance.AddPuzzleBoxFromLoginBonus(PuzzleBoxes, PuzzleGoodsId, silent: false);
             return;
         }
 
@@ -126,7 +129,7 @@ public sealed class FacebookDailyQuestItem : DailyQuestItem
         GemsView.Active = Stage.Type == RewardType.Gems;
         _puzzleView.Active = Stage.Type == RewardType.Puzzle;
         RewardText.Text = GemsView.Active ? $"x {Stage.Reward}" : "";
-        if (!_puzzleView.Active || PuzzleManager.Instance.GetPuzzleItemById(Profile.GetPuzzleForFacebookQuest().GoodsId) is not { } puzzle)
+        if (!_puzzleView.Active || PuzzleManager.Instance.GetPuzzleItemById(PuzzleGoodsId) is not { } puzzle)
             return;
 
         _puzzleImage.Sprite = SpriteConfig.Instance.GetGoodsPuzzleIcon(puzzle.Goods.Icon);

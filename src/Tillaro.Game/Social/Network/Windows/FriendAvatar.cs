@@ -33,7 +33,7 @@ public sealed class FriendAvatar(float side) : PortraitFrame(side)
 
     protected override void OnEnable() => _waitForActive = _isMissing;
 
-    /// <summary>A window that opens switches its rows on and off and fills them, all in one frame; one request is enough.</summary>
+    /// <summary>An opening window switches its rows on and off several times in a frame; one request is enough.</summary>
     protected override void LateUpdate()
     {
         if (_waitForActive)

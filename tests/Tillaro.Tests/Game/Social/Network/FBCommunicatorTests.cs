@@ -53,7 +53,8 @@ public sealed class FBCommunicatorTests : SocialTest
         SocialInterface.OnGiftSend += () => outcomes.Add("sent");
         SocialInterface.OnLikeSuccess += (_, _) => outcomes.Add("liked");
         SocialInterface.OnGetFriendAvatar += (_, _) => outcomes.Add("picture");
-        foreach (var path in new[] { ProfilePath, FriendsPath, GiftsPath, ScoresPath, Picker, "1001/picture?width=225&height=225" })
+        string[] paths = [ProfilePath, FriendsPath, GiftsPath, ScoresPath, Picker, "1001/picture?width=225&height=225"];
+        foreach (var path in paths)
             Network.Replies[path] = _badReplies[kind];
 
         FBCommunicator.Instance.GetPlayerProfile();

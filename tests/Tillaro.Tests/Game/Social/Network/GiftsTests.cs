@@ -97,11 +97,13 @@ public sealed class GiftsTests : SocialTest
     [InlineData(0, 0, 1, ProgressStep.Puzzles, 500, "seeds")]
     [InlineData(0, 0, 1, ProgressStep.Puzzles, 9, "gold")]
     [InlineData(0, 0, 0, ProgressStep.Puzzles, 500, "gold")]
-    public void AGiftHoldsWhatItsBandSaysOrElseGold(float box, float gems, float seeds, ProgressStep step, int ownSeeds, string content)
+    public void AGiftHoldsWhatItsBandSaysOrElseGold(
+        float box, float gems, float seeds, ProgressStep step, int ownSeeds, string content)
     {
         LaunchLoggedIn();
         var rules = GameConfig.Instance.gifts;
-        (rules.BoxIntervalLength, rules.GemsIntervalLength, rules.SeedsIntervalLength, rules.SeedsPercent) = (box, gems, seeds, 10);
+        (rules.BoxIntervalLength, rules.GemsIntervalLength, rules.SeedsIntervalLength) = (box, gems, seeds);
+        rules.SeedsPercent = 10;
         Profile.Progress = step;
         Profile.AddSeeds(new InfInt(ownSeeds));
         var gold = GoodsDataStorage.Instance.GetBySlotNumber(rules.GoldSlotNumber)[0].IncomeBase;
@@ -172,7 +174,8 @@ public sealed class GiftsTests : SocialTest
         using var server = new TestServer();
         server.Answer("png", "", status: 404);
         server.Answer("png", new Picture(1, 1, [255, 0, 0, 255]).EncodePng());
-        Network.Replies[FriendsPath] = Listing($$$$"""{"id":"1500","picture":{"data":{"url":"{{{{server.Address}}}}/face.png"}}}""");
+        Network.Replies[FriendsPath] =
+            Listing($$$$"""{"id":"1500","picture":{"data":{"url":"{{{{server.Address}}}}/face.png"}}}""");
         Network.Replies[GiftsPath] = Listing(Gift("g"));
         LaunchLoggedIn();
         var plain = SpriteConfig.Instance.odnoklassniki.defaultFriendAvatar;

@@ -45,9 +45,11 @@ internal sealed class ScriptedNetwork : ISocialNetwork
     private ISocialNetwork Real => _real ?? throw new InvalidOperationException("The game has not been launched.");
 
     /// <summary>A reply that lists these entries.</summary>
-    public static SocialReply Listing(params IEnumerable<string> entries) => new($$"""{"data":[{{string.Join(',', entries)}}]}""");
+    public static SocialReply Listing(params IEnumerable<string> entries) =>
+        new($$"""{"data":[{{string.Join(',', entries)}}]}""");
 
-    public static SocialReply Friends(int count) => Listing(Enumerable.Range(1, count).Select(i => $$"""{"id":"f{{i}}","name":"F"}"""));
+    public static SocialReply Friends(int count) =>
+        Listing(Enumerable.Range(1, count).Select(i => $$"""{"id":"f{{i}}","name":"F"}"""));
 
     public static string Gift(string id) => $$$"""{"id":"{{{id}}}","data":"Gift","from":{"id":"1500","name":"A stranger"}}""";
 
@@ -66,7 +68,8 @@ internal sealed class ScriptedNetwork : ISocialNetwork
 
     public void Send(SocialRequest request, Action<SocialReply?>? done = null)
     {
-        Sent.Add($"{request.Method} {request.Path}" + string.Concat(request.Form?.Select(pair => $" {pair.Key}={pair.Value}") ?? []));
+        var form = string.Concat(request.Form?.Select(pair => $" {pair.Key}={pair.Value}") ?? []);
+        Sent.Add($"{request.Method} {request.Path}{form}");
         if (!TryAnswer(request.Path, done))
             Real.Send(request, done);
     }
