@@ -15,17 +15,10 @@ public sealed partial class CollectCropWindow : FramedWindow
 
     public Button GetCollectButton() => _collectButton;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        AdsManager.OnRewardedVideoFinished += OnAdFinished;
-    }
-
     public override void OnHide()
     {
         base.OnHide();
         StopAllRoutines();
-        AdsManager.OnRewardedVideoFinished -= OnAdFinished;
     }
 
     public void OnClickCollectButton()
@@ -54,7 +47,9 @@ public sealed partial class CollectCropWindow : FramedWindow
             StartRoutine(TimerUpdate());
     }
 
-    protected override void OnDestroy() => AdsManager.OnRewardedVideoFinished -= OnAdFinished;
+    protected override void Subscribe() => AdsManager.OnRewardedVideoFinished += OnAdFinished;
+
+    protected override void Unsubscribe() => AdsManager.OnRewardedVideoFinished -= OnAdFinished;
 
     private IEnumerator<Wait> TimerUpdate()
     {

@@ -18,7 +18,7 @@ public sealed class BoxFX : Node
     public BoxFX()
     {
         _rays = Add(new Spinner("fx/rays", -70) { Tint = Theme.Paper });
-        _sparkles = Add(Sparkles.Burst(18, 460));
+        _sparkles = Add(Celebration.Sparkles(18, 460));
         _box = Add(Box());
         _animator = Attach(new Animator()).Add(PlayState, new Clip(1.2f, Pose).At(1, OnAnimationComplete));
     }

@@ -1,3 +1,5 @@
+using Tillaro.Game.UI;
+
 namespace Tillaro.Game.Farm;
 
 /// <summary>The fountain of goods and glitter that answers a collecting tap.</summary>
@@ -9,7 +11,7 @@ public sealed class ClickDropComponent : Node
 
     public ClickDropComponent()
     {
-        _subEmitter = Add(Sparkles.Burst(9, 380).Sized(120, 50).At(0, 30));
+        _subEmitter = Add(Celebration.Sparkles(9, 380).Sized(120, 50).At(0, 30));
         _mainEmitter = Add(new ParticleEmitter(null, new ParticleStyle
         {
             Burst = 4,

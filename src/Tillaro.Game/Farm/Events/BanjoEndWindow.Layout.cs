@@ -8,6 +8,7 @@ public sealed partial class BanjoEndWindow
     private readonly ParticleEmitter _coins;
     private readonly Node _counting;
     private readonly Label _goldText;
+    private readonly Animator _windowAnimator;
     private readonly Node _result;
     private readonly Label _collectedGold;
 
@@ -15,20 +16,12 @@ public sealed partial class BanjoEndWindow
         : base("BanjoEndTitle", height: 1080)
     {
         _scene = Page.Add(new EventScene(height: 470).At(0, PageTop - 265));
-        _coins = Page.Add(new ParticleEmitter(Sprite.Named("icons/gold"), new ParticleStyle
-        {
-            Rate = 26,
-            Seconds = (0.8f, 1.1f),
-            Speed = (560, 860),
-            Heading = (62, 118),
-            Scale = (0.35f, 0.55f),
-            Spin = (-240, 240),
-            Gravity = 1600,
-            FadeFrom = 0.75f,
-        }).Sized(380, 20).At(0, -130));
+        _coins = Page.Add(Celebration.CoinFountain().Sized(380, 20).At(0, -130));
 
         var plate = Page.Add(new RewardPlate("icons/gold").Scaled(1.15f).At(0, -155));
         (_counting, _goldText) = (plate, plate.Amount);
+        var ending = plate.Attach(new AnimationEndHandler(this));
+        _windowAnimator = plate.Attach(new Animator()).Add(GoldState, new Clip(1, AnimateGold).At(1, ending.OnAnimationEnd));
 
         _result = Page.Add(Ui.Panel("card-gold", 780, 220).At(0, -155));
         _result.Add(Ui.Icon("market/profit", 160).At(-280, 0));

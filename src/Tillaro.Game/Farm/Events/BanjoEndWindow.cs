@@ -8,7 +8,14 @@ namespace Tillaro.Game.Farm;
 /// <summary>Counts up the gold that came in while the banjo man played.</summary>
 public sealed partial class BanjoEndWindow : FramedWindow
 {
+    private const string GoldState = "gold";
+    private const float PauseOnTotalSeconds = 0.6f;
+
     private Tween? _reveal;
+
+    private static float CountSeconds => GameConfig.Instance.multiplyOnStart.AnimationTextTime;
+
+    private static float ClipSeconds => CountSeconds + PauseOnTotalSeconds;
 
     public override WindowType GetWindowType() => WindowType.BanjoEnd;
 
@@ -16,6 +23,14 @@ public sealed partial class BanjoEndWindow : FramedWindow
     {
         GameControllerN.Instance.GameMode = GameMode.Normal;
         base.OnHide();
+    }
+
+    public override void OnAnimationEnd()
+    {
+        _scene.Show(BanjoWindowMode.BanjoOldman, isLively: false);
+        _coins.Stop();
+        _reveal = _counting.FadeTo(0, Motions.FadeSeconds).OnComplete(() => _counting.Active = false)
+            .Append(_result.PopIn().OnStart(() => _result.Active = true));
     }
 
     protected override void InitWindow()
@@ -27,35 +42,17 @@ public sealed partial class BanjoEndWindow : FramedWindow
         _collectedGold.Text = Localizer.Format("BanjoEndDesc", ProfileManager.Instance.GoldInBanjoMan);
         _scene.Show(BanjoWindowMode.BanjoOldman, isLively: true);
         _coins.Play();
-        StopAllRoutines();
-        StartRoutine(AnimateGold());
+        _windowAnimator.Speed = 1 / ClipSeconds;
+        _windowAnimator.Play(GoldState);
     }
 
-    protected override void OnAnimationEnd()
+    private void AnimateGold(float time)
     {
-        _scene.Show(BanjoWindowMode.BanjoOldman, isLively: false);
-        _coins.Stop();
-        _reveal = _counting.FadeTo(0, Motions.FadeSeconds).OnComplete(() => _counting.Active = false)
-            .Append(_result.PopIn().OnStart(() => _result.Active = true));
-    }
+        var seconds = time * ClipSeconds;
+        var shown = new InfInt(ProfileManager.Instance.GoldInBanjoMan);
+        if (seconds < CountSeconds)
+            shown.MultiplyInPercents(seconds / CountSeconds);
 
-    private IEnumerator<Wait> AnimateGold()
-    {
-        const float PauseOnTotalSeconds = 0.6f;
-
-        var total = new InfInt(ProfileManager.Instance.GoldInBanjoMan);
-        var seconds = GameConfig.Instance.multiplyOnStart.AnimationTextTime;
-        for (var time = 0f; time < seconds; time += App.DeltaTime)
-        {
-            var shown = new InfInt(total);
-            shown.MultiplyInPercents(time / seconds);
-            _goldText.Text = shown.ToString();
-            yield return Wait.NextFrame;
-        }
-
-        _goldText.Text = total.ToString();
-        yield return Wait.Seconds(PauseOnTotalSeconds);
-
-        OnAnimationEnd();
+        _goldText.Text = shown.ToString();
     }
 }

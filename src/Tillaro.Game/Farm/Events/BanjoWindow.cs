@@ -15,18 +15,6 @@ public sealed partial class BanjoWindow : FramedWindow
 
     public void SetMode(BanjoWindowMode mode) => _mode = mode;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        AdsManager.OnRewardedVideoFinished += OnAdFinished;
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        AdsManager.OnRewardedVideoFinished -= OnAdFinished;
-    }
-
     protected override void InitWindow()
     {
         _scene.Show(_mode, isLively: true);
@@ -40,7 +28,9 @@ public sealed partial class BanjoWindow : FramedWindow
         base.OnCloseClicked();
     }
 
-    protected override void OnDestroy() => AdsManager.OnRewardedVideoFinished -= OnAdFinished;
+    protected override void Subscribe() => AdsManager.OnRewardedVideoFinished += OnAdFinished;
+
+    protected override void Unsubscribe() => AdsManager.OnRewardedVideoFinished -= OnAdFinished;
 
     private void OnStartButtonClick()
     {

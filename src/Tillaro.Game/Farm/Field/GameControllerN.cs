@@ -46,6 +46,8 @@ public sealed partial class GameControllerN : Node
     /// <summary>The screen's height over its width when the scene began.</summary>
     public float ScreenFactor { get; private set; }
 
+    public bool IsTallScreen => ScreenFactor >= Config.screenAdaptivity.factor2;
+
     private static ProfileManager Profile => ProfileManager.Instance;
 
     private static GameConfig Config => GameConfig.Instance;
@@ -97,7 +99,7 @@ public sealed partial class GameControllerN : Node
         var screen = App.Camera.ScreenSize;
         ScreenFactor = screen.Y / screen.X;
         Log.Info(Invariant($"Width = {screen.X} ; Height = {screen.Y} ; Screen factor = {ScreenFactor}"));
-        if (ScreenFactor >= Config.screenAdaptivity.factor2)
+        if (IsTallScreen)
             App.Camera.OrthographicSize = Config.screenAdaptivity.factor2CameraSize;
 
         GoodsDisplay.RegisterTemplates();

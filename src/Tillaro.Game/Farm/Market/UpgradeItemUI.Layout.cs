@@ -52,7 +52,7 @@ public sealed partial class UpgradeItemUI
         _inappRibbon = Add(Ui.Panel("ribbon", 280, 60).At(BuyButton.X, 68));
         _inappRibbon.Add(Ui.Text("Upgrades/BestValue", Theme.SmallCaption with { Size = 28 }, 216, 40).At(0, 5));
 
-        _sparks = tile.Add(Sparkles.Burst(14, speed: 380));
+        _sparks = tile.Add(Celebration.Sparkles(14, speed: 380));
         ClearExtras();
     }
 

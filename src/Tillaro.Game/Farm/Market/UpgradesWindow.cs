@@ -17,26 +17,10 @@ public sealed partial class UpgradesWindow : FramedWindow
 
     public override WindowType GetWindowType() => WindowType.Upgrades;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        UpgradeManager.OnBuyUpgradeEvent += OnBuyUpgrade;
-        PuzzleManager.OnAddBox += UpdateActualTab;
-        ProfileManager.OnFirstPurchase += UpdateInAppTab;
-        ProfileManager.OnSeedsUpdate += UpdateSeedsTab;
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        StopListening();
-    }
-
     public override void AdaptForIphoneX()
     {
-        var adaptivity = GameConfig.Instance.screenAdaptivity;
-        if (GameControllerN.Instance.ScreenFactor >= adaptivity.factor2)
-            Content.Scale = adaptivity.factor2UpgradesWindowScale;
+        if (GameControllerN.Instance.IsTallScreen)
+            Content.Scale = GameConfig.Instance.screenAdaptivity.factor2UpgradesWindowScale;
     }
 
     public void ShowTab(UpgradeTab tab) => _tabs.Select(tab.ToString());
@@ -60,9 +44,15 @@ public sealed partial class UpgradesWindow : FramedWindow
         ShowTab(UpgradeTab.Actual);
     }
 
-    protected override void OnDestroy() => StopListening();
+    protected override void Subscribe()
+    {
+        UpgradeManager.OnBuyUpgradeEvent += OnBuyUpgrade;
+        PuzzleManager.OnAddBox += UpdateActualTab;
+        ProfileManager.OnFirstPurchase += UpdateInAppTab;
+        ProfileManager.OnSeedsUpdate += UpdateSeedsTab;
+    }
 
-    private void StopListening()
+    protected override void Unsubscribe()
     {
         UpgradeManager.OnBuyUpgradeEvent -= OnBuyUpgrade;
         PuzzleManager.OnAddBox -= UpdateActualTab;

@@ -19,19 +19,11 @@ public sealed class AfterADWindow : BaseWindow
 
     public override WindowType GetWindowType() => WindowType.AfterAD;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        AdsManager.OnRewardedVideoFinished += OnAdFinished;
-        AdsManager.OnRewardedVideoShown += OnAdShown;
-    }
-
     public override void OnHide()
     {
         base.OnHide();
         _isAdShown = false;
         StopWaiting();
-        Unsubscribe();
     }
 
     public override void Reset()
@@ -52,7 +44,17 @@ public sealed class AfterADWindow : BaseWindow
         _waitRoutine = StartRoutine(GiveUpLater());
     }
 
-    protected override void OnDestroy() => Unsubscribe();
+    protected override void Subscribe()
+    {
+        AdsManager.OnRewardedVideoFinished += OnAdFinished;
+        AdsManager.OnRewardedVideoShown += OnAdShown;
+    }
+
+    protected override void Unsubscribe()
+    {
+        AdsManager.OnRewardedVideoFinished -= OnAdFinished;
+        AdsManager.OnRewardedVideoShown -= OnAdShown;
+    }
 
     private IEnumerator<Wait> GiveUpLater()
     {
@@ -69,11 +71,5 @@ public sealed class AfterADWindow : BaseWindow
     {
         _waitRoutine?.Stop();
         _waitRoutine = null;
-    }
-
-    private void Unsubscribe()
-    {
-        AdsManager.OnRewardedVideoFinished -= OnAdFinished;
-        AdsManager.OnRewardedVideoShown -= OnAdShown;
     }
 }

@@ -1,21 +1,5 @@
 namespace Tillaro.Game.UI;
 
-public enum ButtonColor
-{
-    /// <summary>Confirms.</summary>
-    Green,
-
-    /// <summary>Navigates.</summary>
-    Amber,
-
-    Red,
-    Grey,
-    Wood,
-    Paper,
-    Violet,
-    Blue,
-}
-
 /// <summary>The look of a button: a coloured plate with an icon, a caption, or both side by side.</summary>
 public sealed class ButtonFace : Image
 {
@@ -32,7 +16,7 @@ public sealed class ButtonFace : Image
     {
         Size = new Vector2(width, height);
         _icon = Add(Ui.Icon(null, 0));
-        Caption = Add(new Label(color == ButtonColor.Paper ? Theme.Heading : Theme.Caption));
+        Caption = Add(new Label(TextOn(color)));
         Arrange(hasCaption: false);
     }
 
@@ -40,7 +24,12 @@ public sealed class ButtonFace : Image
 
     public ButtonColor Color
     {
-        set => Sprite = PlateOf(value);
+        set
+        {
+            var text = TextOn(value);
+            Sprite = PlateOf(value);
+            Caption.Style = Caption.Style with { Color = text.Color, Outline = text.Outline };
+        }
     }
 
     public Sprite? Icon
@@ -56,6 +45,8 @@ public sealed class ButtonFace : Image
     }
 
     private static Sprite PlateOf(ButtonColor color) => Sprite.Named("ui/button-" + color.ToString().ToLowerInvariant());
+
+    private static TextStyle TextOn(ButtonColor color) => color == ButtonColor.Paper ? Theme.Heading : Theme.Caption;
 
     private void Arrange(bool hasCaption)
     {

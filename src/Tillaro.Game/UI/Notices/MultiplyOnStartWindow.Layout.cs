@@ -4,17 +4,6 @@ public sealed partial class MultiplyOnStartWindow
 {
     private const int Bounces = 6;
 
-    private static readonly ParticleStyle _coinFountain = new()
-    {
-        Rate = 26,
-        Seconds = (0.8f, 1.1f),
-        Speed = (600, 900),
-        Heading = (60, 120),
-        Scale = (0.35f, 0.55f),
-        Spin = (-200, 200),
-        Gravity = 1500,
-    };
-
     private readonly Label _descriptionText;
     private readonly Label _goldNumber;
     private readonly ParticleEmitter _coins;
@@ -24,16 +13,16 @@ public sealed partial class MultiplyOnStartWindow
         : base("MultiplyOnStartTitle", height: 1080)
     {
         Page.Add(new Image("scenes/welcome-back").Sized(700, 400).At(0, PageTop - 235));
-        _coins = Page.Add(new ParticleEmitter(Sprite.Named("icons/gold"), _coinFountain) { PlaysWhenEnabled = true });
-        _coins.Sized(520, 10).At(0, -20);
+        _coins = Page.Add(Celebration.CoinFountain().Sized(520, 10).At(0, -20));
 
         var card = Page.Add(Ui.Panel("card-gold", 760, 260).At(0, -118));
         var coin = card.Add(Ui.Icon("icons/gold", 150).At(-275, 4));
         _descriptionText = card.Add(Ui.Text(Theme.Heading, 530, 210).At(80, 4));
         _goldNumber = card.Add(Ui.Text(Theme.Huge with { Color = Theme.Gold }, 480, 130).At(80, 4));
+        var ending = card.Attach(new AnimationEndHandler(this));
         _bounceAnimator = card.Attach(new Animator()
             .Add(IdleState, new Clip(1, _ => Bounce(coin, 0)))
-            .Add(BounceState, new Clip(1, time => Bounce(coin, time)).At(1, OnAnimationEnd)));
+            .Add(BounceState, new Clip(1, time => Bounce(coin, time)).At(1, ending.OnAnimationEnd)));
 
         DoubleButton = Page.Add(new HUDButtonWithText(ButtonColor.Green, OnDoubleButton, 600).At(0, PageBottom + 112));
         DoubleButton.Caption.Term = "MultiplyOnStartButton";

@@ -25,19 +25,18 @@ public sealed partial class MultiplyOnStartWindow : FramedWindow
     public override void OnShow()
     {
         base.OnShow();
-        AdsManager.OnRewardedVideoFinished += OnAdFinished;
-        AdsManager.OnRewardedVideoLoaded += OnAdsLoaded;
         _bounceAnimator.Play(IdleState);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        Unsubscribe();
     }
 
     public void OnDoubleButton() =>
         VideoOffer.Take(VideoType.MultiplyOnStart, () => OnAdFinished(true, VideoType.MultiplyOnStart));
+
+    public override void OnAnimationEnd()
+    {
+        _descriptionText.Text = Localizer.Format("BanjoEndDesc", _endGoldAmount);
+        OkButton.Show();
+        _goldNumber.FadeTo(0, Motions.FadeSeconds).Append(_descriptionText.PopIn()).OnComplete(() => _goldNumber.Active = false);
+    }
 
     protected override void InitWindow()
     {
@@ -54,14 +53,17 @@ public sealed partial class MultiplyOnStartWindow : FramedWindow
         _adIsShown = false;
     }
 
-    protected override void OnAnimationEnd()
+    protected override void Subscribe()
     {
-        _descriptionText.Text = Localizer.Format("BanjoEndDesc", _endGoldAmount);
-        OkButton.Show();
-        _goldNumber.FadeTo(0, Motions.FadeSeconds).Append(_descriptionText.PopIn()).OnComplete(() => _goldNumber.Active = false);
+        AdsManager.OnRewardedVideoFinished += OnAdFinished;
+        AdsManager.OnRewardedVideoLoaded += OnAdsLoaded;
     }
 
-    protected override void OnDestroy() => Unsubscribe();
+    protected override void Unsubscribe()
+    {
+        AdsManager.OnRewardedVideoFinished -= OnAdFinished;
+        AdsManager.OnRewardedVideoLoaded -= OnAdsLoaded;
+    }
 
     private void OnAdFinished(bool finished, VideoType type)
     {
@@ -83,6 +85,7 @@ public sealed partial class MultiplyOnStartWindow : FramedWindow
     private IEnumerator<Wait> CountUp()
     {
         _goldNumber.Active = _coins.Active = true;
+        _coins.Play();
         for (var time = 0f; time < CountSeconds; time += App.DeltaTime)
         {
             ShowGold(1 + time / CountSeconds);
@@ -110,11 +113,5 @@ public sealed partial class MultiplyOnStartWindow : FramedWindow
     {
         (isOffered ? OkButton : DoubleButton).Hide();
         (isOffered ? DoubleButton : OkButton).Show();
-    }
-
-    private void Unsubscribe()
-    {
-        AdsManager.OnRewardedVideoFinished -= OnAdFinished;
-        AdsManager.OnRewardedVideoLoaded -= OnAdsLoaded;
     }
 }

@@ -21,18 +21,6 @@ public sealed class NoAdWindow : NoticeWindow
     /// <summary>Holds from the next showing on.</summary>
     public void SetTitleVisibility(bool isVisible) => _showWithTitle = isVisible;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        AdsManager.OnRewardedVideoShown += HideWindow;
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        AdsManager.OnRewardedVideoShown -= HideWindow;
-    }
-
     public override void Reset()
     {
         base.Reset();
@@ -41,5 +29,7 @@ public sealed class NoAdWindow : NoticeWindow
 
     protected override void InitWindow() => TitlePlate.Active = _showWithTitle;
 
-    protected override void OnDestroy() => AdsManager.OnRewardedVideoShown -= HideWindow;
+    protected override void Subscribe() => AdsManager.OnRewardedVideoShown += HideWindow;
+
+    protected override void Unsubscribe() => AdsManager.OnRewardedVideoShown -= HideWindow;
 }

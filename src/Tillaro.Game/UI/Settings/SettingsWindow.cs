@@ -7,18 +7,6 @@ public sealed partial class SettingsWindow : FramedWindow
 {
     public override WindowType GetWindowType() => WindowType.Settings;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        SocialInterface.OnLoginEvent += OnLogin;
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        SocialInterface.OnLoginEvent -= OnLogin;
-    }
-
     public void OnSoundButton()
     {
         SoundsController.Instance.ChangeSounds();
@@ -70,7 +58,9 @@ public sealed partial class SettingsWindow : FramedWindow
         ShowSwitches();
     }
 
-    protected override void OnDestroy() => SocialInterface.OnLoginEvent -= OnLogin;
+    protected override void Subscribe() => SocialInterface.OnLoginEvent += OnLogin;
+
+    protected override void Unsubscribe() => SocialInterface.OnLoginEvent -= OnLogin;
 
     private void OnLogin() => ShowLogin(true);
 

@@ -47,7 +47,6 @@ public abstract class BaseWindow : Node
 
     public void HideWindow() => WindowsController.Hide(GetType());
 
-    /// <summary>An override calls this first and then subscribes to its events.</summary>
     public virtual void OnShow()
     {
         if (AnimationDisabled)
@@ -62,10 +61,12 @@ public abstract class BaseWindow : Node
         }
 
         InitWindow();
+        Subscribe();
     }
 
     public virtual void OnHide()
     {
+        Unsubscribe();
         if (AnimationDisabled)
         {
             Active = false;
@@ -86,16 +87,21 @@ public abstract class BaseWindow : Node
 
     public virtual void AdaptForIphoneX()
     {
-        var adaptivity = GameConfig.Instance.screenAdaptivity;
-        if (GameControllerN.Exists && GameControllerN.Instance.ScreenFactor >= adaptivity.factor2)
-            Content.Scale = adaptivity.factor2Scale;
+        if (GameControllerN.Instance.IsTallScreen)
+            Content.Scale = GameConfig.Instance.screenAdaptivity.factor2Scale;
     }
+
+    /// <summary>A clip of the window's own has ended; see <see cref="AnimationEndHandler"/>.</summary>
+    public virtual void OnAnimationEnd() { }
 
     /// <summary>Fills the window; runs at every showing.</summary>
     protected virtual void InitWindow() { }
 
-    /// <summary>For a clip of the window's own to raise at its end.</summary>
-    protected virtual void OnAnimationEnd() { }
+    /// <summary>Starts following the events that matter while the window is open.</summary>
+    protected virtual void Subscribe() { }
+
+    /// <summary>Runs at every hiding, and also when a restart takes the scene away with the window open.</summary>
+    protected virtual void Unsubscribe() { }
 
     protected virtual void PlayShowAnimation()
     {
@@ -119,4 +125,6 @@ public abstract class BaseWindow : Node
     }
 
     protected override void OnDisable() => IsVisible = false;
+
+    protected override void OnDestroy() => Unsubscribe();
 }

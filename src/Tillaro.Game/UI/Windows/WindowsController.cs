@@ -90,14 +90,19 @@ public sealed class WindowsController : Node
             GameControllerN.Instance.TryStartTutorial = true;
     }
 
-    public static T GetWindowWithType<T>()
-        where T : BaseWindow
+    public static BaseWindow? GetWindowWithType(Type windowClass)
     {
-        if (Instance._allWindows.GetValueOrDefault(typeof(T)) is T window)
+        if (_instance?._allWindows.GetValueOrDefault(windowClass) is { } window)
             return window;
 
-        throw new InvalidOperationException("Dont get window " + typeof(T).Name);
+        Log.Error("Dont get window " + windowClass.Name);
+        return null;
     }
+
+    /// <summary>For code that cannot go on without the window. The main scene holds one of every class.</summary>
+    public static T GetWindowWithType<T>()
+        where T : BaseWindow =>
+        GetWindowWithType(typeof(T)) as T ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     public BaseWindow? GetWindowWithType(WindowType type) => _windowsTypes.GetValueOrDefault(type);
 

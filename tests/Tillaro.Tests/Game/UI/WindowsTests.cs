@@ -1,3 +1,6 @@
+using System.Reflection;
+using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Tests.Game.UI;
@@ -7,6 +10,8 @@ public sealed class WindowsTests : IDisposable
     private readonly HeadlessGame _game = new HeadlessGame().LaunchPastTutorial();
 
     private static WindowsController Windows => WindowsController.Instance;
+
+    private static Type[] GameTypes => typeof(BaseWindow).Assembly.GetTypes();
 
     public void Dispose() => _game.Dispose();
 
@@ -51,4 +56,41 @@ public sealed class WindowsTests : IDisposable
         _game.Close(below);
         Assert.Equal(HUDState.Normal, MainUIController.Instance.State);
     }
+
+    [Fact]
+    public void EveryWindowClassIsRegisteredAndAStrangerIsOnlyLogged()
+    {
+        var classes = GameTypes.Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
+        Assert.All(classes, type => Assert.IsType(type, WindowsController.GetWindowWithType(type)));
+
+        Assert.Null(WindowsController.GetWindowWithType(typeof(NoticeWindow)));
+        WindowsController.Show<NoticeWindow>();
+
+        Assert.False(Windows.IsAnyWindowOpened());
+        Assert.Equal(
+            ["Dont get window NoticeWindow", "Dont show window NoticeWindow"],
+            _game.DebugLog.Where(entry => entry.Category == LogCategory.Error).Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void ARestartWithEveryWindowOpenLeavesNoListenerOfTheOldScene()
+    {
+        _game.Plant(0);
+        foreach (var window in Windows.FindAll<BaseWindow>().Where(window => window is not GetPuzzlePartWindow))
+            WindowsController.Show(window.GetType());
+
+        Assert.Contains(Listeners(), listener => listener is UpgradesWindow);
+
+        _game.Restart();
+
+        Assert.DoesNotContain(Listeners(), listener => listener.IsDestroyed);
+    }
+
+    private static IEnumerable<Behaviour> Listeners() => GameTypes
+        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .Where(field => field.FieldType.IsSubclassOf(typeof(Delegate)))
+        .SelectMany(field => (field.GetValue(null) as Delegate)?.GetInvocationList() ?? [])
+        .Select(handler => handler.Target)
+        .OfType<Behaviour>();
 }

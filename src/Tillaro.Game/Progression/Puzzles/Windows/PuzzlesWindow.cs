@@ -23,18 +23,6 @@ public sealed partial class PuzzlesWindow : FramedWindow
 
     public PlateButton GetOpenBoxButton() => _buttonOpenBox;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        PuzzleManager.OnAddBox += OnBuyBox;
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        PuzzleManager.OnAddBox -= OnBuyBox;
-    }
-
     public override void Reset() => Content.Alpha = Backdrop.Alpha = 0;
 
     public void OnTabSelectend(int tabIndex)
@@ -98,7 +86,9 @@ public sealed partial class PuzzlesWindow : FramedWindow
     protected override void PlayHideAnimation() =>
         Content.FadeTo(0, Motions.FadeSeconds).Join(Backdrop.FadeTo(0, Motions.FadeSeconds)).OnComplete(() => Active = false);
 
-    protected override void OnDestroy() => PuzzleManager.OnAddBox -= OnBuyBox;
+    protected override void Subscribe() => PuzzleManager.OnAddBox += OnBuyBox;
+
+    protected override void Unsubscribe() => PuzzleManager.OnAddBox -= OnBuyBox;
 
     private static void Report(TutorialAction action)
     {

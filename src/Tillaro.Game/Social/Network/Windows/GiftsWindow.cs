@@ -18,21 +18,6 @@ public sealed partial class GiftsWindow : FramedWindow
 
     public override WindowType GetWindowType() => WindowType.Gifts;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        SocialInterface.OnGetFriendsRequest += OnGetFriendsRequest;
-        SocialInterface.OnGetGiftsRequest += OnGetGiftsRequest;
-        SocialInterface.OnGiftOpened += OnGiftOpened;
-        SocialInterface.OnGiftSend += OnGiftSend;
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        StopListening();
-    }
-
     public void UpdateRecieveInfo() => ReceiveTab.ShowItems(Social.GetAllGifts());
 
     public void UpdateSendInfo()
@@ -54,9 +39,15 @@ public sealed partial class GiftsWindow : FramedWindow
         TabsControl.Select(0);
     }
 
-    protected override void OnDestroy() => StopListening();
+    protected override void Subscribe()
+    {
+        SocialInterface.OnGetFriendsRequest += OnGetFriendsRequest;
+        SocialInterface.OnGetGiftsRequest += OnGetGiftsRequest;
+        SocialInterface.OnGiftOpened += OnGiftOpened;
+        SocialInterface.OnGiftSend += OnGiftSend;
+    }
 
-    private void StopListening()
+    protected override void Unsubscribe()
     {
         SocialInterface.OnGetFriendsRequest -= OnGetFriendsRequest;
         SocialInterface.OnGetGiftsRequest -= OnGetGiftsRequest;

@@ -27,18 +27,6 @@ public sealed class RatingWindow : FramedWindow
 
     public override WindowType GetWindowType() => WindowType.RatingWindow;
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        SocialInterface.OnGetFriendsRatingRequest += OnGetFriendsRating;
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        SocialInterface.OnGetFriendsRatingRequest -= OnGetFriendsRating;
-    }
-
     protected override void InitWindow()
     {
         _waitText.Term = "WaitingADCallbackDesc";
@@ -47,7 +35,9 @@ public sealed class RatingWindow : FramedWindow
         OnGetFriendsRating(SocialInterface.Instance.GetFriendsWithRating().Count > 0);
     }
 
-    protected override void OnDestroy() => SocialInterface.OnGetFriendsRatingRequest -= OnGetFriendsRating;
+    protected override void Subscribe() => SocialInterface.OnGetFriendsRatingRequest += OnGetFriendsRating;
+
+    protected override void Unsubscribe() => SocialInterface.OnGetFriendsRatingRequest -= OnGetFriendsRating;
 
     private static void LogStep(int step) => Log.Info($"RatingWindow InitWindow {step}");
 

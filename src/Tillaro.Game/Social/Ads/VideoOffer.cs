@@ -1,8 +1,7 @@
 using Tillaro.Game.Core.Config;
-using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI;
 
-namespace Tillaro.Game.Farm;
+namespace Tillaro.Game.Social.Ads;
 
 /// <summary>What a "watch a video" button does.</summary>
 public static class VideoOffer

@@ -1,6 +1,4 @@
-using Tillaro.Game.UI;
-
-namespace Tillaro.Game.Farm;
+namespace Tillaro.Game.UI;
 
 /// <summary>A large amount of a currency on a golden card.</summary>
 public sealed class RewardPlate : Image
