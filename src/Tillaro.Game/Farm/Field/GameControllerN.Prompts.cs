@@ -58,7 +58,8 @@ public sealed partial class GameControllerN
 
     private static IEnumerator<Wait> ShowRateUsAfterDelay()
     {
-        while (!Profile.IsRateUsDelayEnd())
+        // It would cover the very moment for which the box was opened.
+        while (!Profile.IsRateUsDelayEnd() || WindowsController.Instance.IsInOpenList(WindowType.GetPuzzlePart))
             yield return Wait.Seconds(1);
 
         WindowsController.Show<RateUsWindow>();

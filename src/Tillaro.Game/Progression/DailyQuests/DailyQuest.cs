@@ -61,11 +61,14 @@ public sealed class DailyQuest : IPopupItem
 
     public string GetInfo() => Localizer.Format(Info, IsGoldRecord ? GoldGroupName : FullProgress);
 
-    public string GetProgressString() =>
-        IsGoldRecord ? $"{ProfileManager.Instance.Gold}/1{GoldGroupName}" : $"{Progress}/{FullProgress}";
+    /// <summary>A gold record that has been set stays set, however much is spent afterwards.</summary>
+    public string GetProgressString() => !IsGoldRecord ? $"{Progress}/{FullProgress}"
+        : IsComplete ? $"1{GoldGroupName}/1{GoldGroupName}"
+        : $"{ProfileManager.Instance.Gold}/1{GoldGroupName}";
 
-    public float GetProgressAmount() =>
-        IsGoldRecord ? ProfileManager.Instance.Gold.GetProcentOfModifier(_goldModifier) : (float)Progress / FullProgress;
+    public float GetProgressAmount() => IsGoldRecord && !IsComplete
+        ? ProfileManager.Instance.Gold.GetProcentOfModifier(_goldModifier)
+        : (float)Progress / FullProgress;
 
     public JsonObject Serialize()
     {

@@ -174,7 +174,7 @@ public sealed partial class PuzzleManager
         var config = GameConfig.Instance;
         var isPro = config.isProVersion || config.isFreeProVersion;
         _commonBoxCount = isPro ? config.startResources.proStartBoxes : config.startResources.nonProStartBoxes;
-        _superBoxCount = 0;
+        _superBoxCount = _boxesFromFirstCrop = 0;
         _puzzleBoxes.Clear();
         _boxIsOpening = false;
         EndPuzzleBoxChain();

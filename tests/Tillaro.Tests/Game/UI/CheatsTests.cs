@@ -85,6 +85,27 @@ public sealed class CheatsTests : IDisposable
     }
 
     [Fact]
+    public void AfterAWipeTheFirstCropBringsItsBoxesAgain()
+    {
+        _game.Configure = config => config.puzzleAndBoxes.BoxCropChance = -1;
+        _game.Launch();
+        var firstLife = Harvest();
+
+        CheatsWindow.OnResetButton();
+        _game.WaitForFarm();
+
+        Assert.Equal(firstLife, Harvest());
+
+        static int Harvest()
+        {
+            for (var slot = 0; slot < 9; slot++)
+                PuzzleManager.Instance.CollectBoxFromSlot(slot);
+
+            return PuzzleManager.Instance.BoxCount;
+        }
+    }
+
+    [Fact]
     public void SkippingTheTutorialAndUnlockingAllLastBeyondTheirRestarts()
     {
         _game.Launch();

@@ -1,6 +1,7 @@
 using Tillaro.Game;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Tests.Game.UI;
@@ -43,6 +44,22 @@ public sealed class RateUsTests : IDisposable
 
         Assert.Empty(Answer(GameRateCondition.OnGameStart, "StarFive"));
         Assert.Equal([page], _game.Device.OpenedUrls);
+    }
+
+    [Fact]
+    public void TheFirstBoxBringsAPromptThatWaitsForAnyBoxOnShow()
+    {
+        _game.LaunchPastTutorial();
+        PuzzleManager.Instance.AddBoxFromLoginBonus(2);
+        PuzzleManager.Instance.OpenBox();
+        _game.DismissBoxes();
+
+        PuzzleManager.Instance.OpenBox();
+        _game.Wait(GameConfig.Instance.rateUs.GetWindowShowingDelay().TotalSeconds + 2);
+        Assert.IsType<GetPuzzlePartWindow>(WindowsController.Instance.TopWindow);
+
+        _game.DismissBoxes();
+        _game.WaitFor<RateUsWindow>();
     }
 
     /// <returns>The analytics events that the answer caused.</returns>

@@ -139,7 +139,9 @@ public sealed class DailyQuestsTests : IDisposable
         Assert.Equal(0.25f, Quests[0].GetProgressAmount());
 
         ProfileManager.Instance.AddGold(new InfInt(750_000));
+        ProfileManager.Instance.AddGold(new InfInt(-900_000));
         Assert.True(Quests[0].IsComplete);
+        Assert.Equal(($"1{millions}/1{millions}", 1), (Quests[0].GetProgressString(), Quests[0].GetProgressAmount()));
     }
 
     private void LaunchWithKinds(params string[] kinds)
