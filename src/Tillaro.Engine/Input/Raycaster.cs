@@ -13,11 +13,15 @@ public abstract class Raycaster : Component
 
     protected static bool Covers(Node node, Vector2 world) => node.ToLocal(world) is { } local && node.Bounds.Contains(local);
 
+    protected static bool Collides(Node node, Vector2 world) =>
+        node.Get<Collider2D>() is { IsRunning: true } collider && collider.Contains(world);
+
     protected override void OnEnable() => App.Input.Add(this);
 
     protected override void OnDisable() => App.Input.Remove(this);
 
-    private void Visit(Node node, Vector2 world, List<Node> hits)
+    /// <summary>Asks <see cref="IsHit"/> about a node and all below it, front first.</summary>
+    protected void Visit(Node node, Vector2 world, List<Node> hits)
     {
         var children = node.ClipsChildren && !Covers(node, world) ? [] : node.ChildSpan;
         for (var i = children.Length - 1; i >= 0; i--)
@@ -40,6 +44,5 @@ public class GraphicRaycaster : Raycaster
 /// <summary>Hits the colliders of world objects.</summary>
 public class Physics2DRaycaster : Raycaster
 {
-    protected override bool IsHit(Node node, Vector2 world) =>
-        node.Get<Collider2D>() is { IsRunning: true } collider && collider.Contains(world);
+    protected override bool IsHit(Node node, Vector2 world) => Collides(node, world);
 }

@@ -34,6 +34,9 @@ public partial class Node
         set => Position = Parent is null ? value : Parent.ToLocal(value) ?? Position;
     }
 
+    /// <summary>Turned over like a card, by its own scale or by those above it.</summary>
+    public bool IsMirrored => WorldMatrix.GetDeterminant() < 0;
+
     internal Matrix3x2 LocalMatrix
     {
         get
