@@ -54,10 +54,7 @@ public sealed partial class CheatsWindow : FramedWindow
 
     public static void OnSendGiftEventButton() => AnalyticsManager.Instance.SendEventGiftRequest();
 
-    public static void OnDeleteAllRating()
-    {
-        SocialInterface.Instance.DeleteAllRatings();
-    }
+    public static void OnDeleteAllRating() => SocialInterface.Instance.DeleteAllRatings();
 
     public static void OnCrashButton() => TillaroGame.Options.Telemetry.ForceCrash();
 

@@ -26,6 +26,11 @@ public static class Ui
         return backdrop;
     }
 
+    /// <summary>The red cross, placed on the upper right corner of a frame of this size.</summary>
+    public static UIButton CloseButton(Action clicked, float frameWidth, float frameHeight) =>
+        new UIButton(clicked) { Name = "Close" }.With(new Image("ui/close"))
+            .Sized(120).At(frameWidth / 2 - 24, frameHeight / 2 - 14);
+
     public static ListView<TItem, TRow> List<TItem, TRow>(Vector2 size, Vector2 cell, Func<TRow> createRow)
         where TRow : Node, IListRow<TItem> => new(size, cell, createRow, Sprite.Named("ui/scroll-thumb"));
 

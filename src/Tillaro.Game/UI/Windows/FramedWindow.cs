@@ -32,8 +32,7 @@ public abstract class FramedWindow : BaseWindow
         TitlePlate = Panel.Add(Ui.Panel("title-plate", width - 260, 124).At(0, height / 2));
         Title = TitlePlate.Add(new Label(Theme.Title) { Term = titleTerm }.Sized(TitlePlate.Size.X - 70, 84).At(0, 6));
 
-        CloseButton = Content.Add(new UIButton(OnCloseClicked) { Name = "Close" }.Sized(120).At(width / 2 - 24, height / 2 - 14));
-        CloseButton.Add(new Image("ui/close"));
+        CloseButton = Content.Add(Ui.CloseButton(OnCloseClicked, width, height));
     }
 
     /// <summary>Deactivate it in a window that must be answered.</summary>

@@ -20,7 +20,7 @@ public sealed partial class PuzzlesWindow
     private readonly UpgradeItemUI[] _boxesLots;
 
     public PuzzlesWindow()
-        : base("Puzzles/Title", FullHeight, FullWidth, TabStrip.Height + 4, "inset")
+        : base("Puzzles/Title", FullHeight, TabStrip.Height + 4)
     {
         var puzzles = Page.Add(new Node());
         _countersText = [.. Enumerable.Range(0, (int)PuzzleType.Platinum).Select(place => AddCounter(puzzles, place))];

@@ -12,7 +12,7 @@ public enum PuzzleWindowTab
 }
 
 /// <summary>The collection of puzzles on one tab; the boxes to open and to buy on the other.</summary>
-public sealed partial class PuzzlesWindow : FramedWindow
+public sealed partial class PuzzlesWindow : FadingWindow
 {
     private const string EmptyState = "empty";
     private const string ShakeState = "shake";
@@ -22,8 +22,6 @@ public sealed partial class PuzzlesWindow : FramedWindow
     public Button GetBoxTabButton() => _tabsControl.ButtonOf((int)PuzzleWindowTab.Boxes);
 
     public PlateButton GetOpenBoxButton() => _buttonOpenBox;
-
-    public override void Reset() => Content.Alpha = Backdrop.Alpha = 0;
 
     public void OnTabSelectend(int tabIndex)
     {
@@ -75,16 +73,6 @@ public sealed partial class PuzzlesWindow : FramedWindow
         foreach (var (order, tile) in _puzzlesTileView.Rows.Index())
             tile.ShowAnimation(order);
     }
-
-    protected override void PlayShowAnimation()
-    {
-        Active = true;
-        Content.FadeTo(1, Motions.FadeSeconds).Join(Backdrop.FadeTo(BackdropAlpha, Motions.FadeSeconds))
-            .OnComplete(() => IsVisible = true);
-    }
-
-    protected override void PlayHideAnimation() =>
-        Content.FadeTo(0, Motions.FadeSeconds).Join(Backdrop.FadeTo(0, Motions.FadeSeconds)).OnComplete(() => Active = false);
 
     protected override void Subscribe() => PuzzleManager.OnAddBox += OnBuyBox;
 

@@ -17,8 +17,7 @@ public sealed partial class VideoOverlay
         Panel.Add(Image.Solid(Theme.Ink).Sized(Film.Width + 12, Film.Height + 12).At(0, 85));
         _film = Panel.Add(film.At(0, 85));
         Panel.Add(Ui.Panel("title-plate", 740, 124).At(0, 580)).Add(Ui.Text(film.TitleTerm, Theme.Title, 670, 84).At(0, 6));
-        CloseButton = Panel.Add(new UIButton(() => End(wasWatched: false)) { Name = "Close" }.Sized(120).At(476, 566));
-        CloseButton.Add(new Image("ui/close"));
+        CloseButton = Panel.Add(Ui.CloseButton(() => End(wasWatched: false), 1000, 1160));
 
         var strip = Panel.Add(Ui.Panel("card", 930, 200).At(0, -445));
         var dial = strip.Add(new ButtonFace(ButtonColor.Amber, 140, 140).At(-365, 0));

@@ -17,7 +17,7 @@ public sealed class FriendPicker : NeighbourhoodDialog
 
     public FriendPicker(
         PickerPurpose purpose, string? message, IReadOnlyList<Person> people, Action<IReadOnlyList<Person>> picked)
-        : base(LookOf(purpose).Title, 116 + MessageRoom + ListHeight(people.Count) + ButtonRoom)
+        : base(LookOf(purpose).Title, FrameHeight + MessageRoom + ListHeight(people.Count) + ButtonRoom)
     {
         _people = people;
         _picked = picked;
