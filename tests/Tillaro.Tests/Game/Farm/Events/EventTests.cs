@@ -38,7 +38,7 @@ public sealed class EventTests : IDisposable
         var income = new InfInt(slot.GetIncome());
 
         var offer = OpenOffer(BanjoWindowMode.Rain);
-        Assert.Contains(_game.Texts(offer), text => text.Contains($"×{factor} for 7 h", StringComparison.Ordinal));
+        Assert.Contains(_game.Texts(offer), text => text.Contains($"×{factor} for 7\u00a0h", StringComparison.Ordinal));
         Profile.ActivateRain();
 
         Assert.Equal(income * factor, slot.GetIncome());
