@@ -22,11 +22,13 @@ internal static class Program
         if (!Directory.Exists(options.ContentFolder))
             throw new StartupException($"the content folder {options.ContentFolder} does not exist");
 
-        var workers = new ThreadPoolWorkers();
-        workers.Run(StageRenderer.WarmUp);
-
         using var quitSignals = new QuitSignals();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
+        Housekeeping.CompileAhead(options.DataFolder);
+        var workers = new ThreadPoolWorkers();
+        workers.Run(StageRenderer.WarmUp);
+        workers.Run(TillaroGame.WarmUp);
+
         using var window = new GameWindow(options.WindowSize);
         var runtime = TillaroGame.CreateRuntime(
             new Host

@@ -1,5 +1,7 @@
+using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Loading;
 using Tillaro.Game.Scenes;
+using Tillaro.Game.UI;
 using Tillaro.Game.Social.Network;
 
 namespace Tillaro.Game;
@@ -18,6 +20,10 @@ public static class TillaroGame
         get => field ??= new GameOptions();
         private set;
     }
+
+    /// <summary>Prepares the readers of the configuration. A host calls this on a worker while it opens its window.</summary>
+    public static void WarmUp() =>
+        ContentJson.Prepare(typeof(GameLogConfig), typeof(GameConfig), typeof(BuildConfig), typeof(SpriteConfig), typeof(SoundsConfig));
 
     public static Runtime CreateRuntime(Host host, Vector2 screenSize) =>
         new(host, new Camera(new Vector2(CanvasWidth, CanvasHeight), Unit, screenSize));

@@ -55,6 +55,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
         runtime.Camera.ScreenSize = window.PixelSize;
         runtime.Frame(NextTurn());
         _renderer.Build();
+        if (!_renderer.IsReady)
+            return;
+
         window.Graphics.Clear();
         _renderer.Submit();
         window.Graphics.Present();
@@ -63,6 +66,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
         {
             _shownScene = runtime.Stage.Scene;
             Log.Info($"{_shownScene?.Name} is on the screen");
+            App.Dispatcher.After(Housekeeping.SettlingTime, Housekeeping.ReturnMemory);
         }
 
         var settings = runtime.Host.Device.Settings;
@@ -93,6 +97,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 runtime.SetPaused(true);
+                Housekeeping.ReturnMemory();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 runtime.SetPaused(false);

@@ -5,7 +5,7 @@ namespace Tillaro.Engine.Audio;
 /// <summary>Adds up everything that is playing. The game starts sounds; the device's thread takes the mix.</summary>
 public sealed class AudioMixer(ContentFolder content, IWorkers workers)
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = 32000;
     public const int Channels = 2;
 
     private readonly Dictionary<string, AudioMixerGroup> _groups = [];

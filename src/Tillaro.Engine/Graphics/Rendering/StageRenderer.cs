@@ -29,6 +29,9 @@ public sealed class StageRenderer : IDisposable
 
     public int DrawCalls => _list.BatchCount;
 
+    /// <summary>False while all art is being drawn afresh, as for a new scene. The last picture should stay up till then.</summary>
+    public bool IsReady { get; private set; }
+
     /// <summary>Loads the libraries that draw art. A host calls this on a worker while it opens its window.</summary>
     public static void WarmUp() => Picture.FromSvg(
         """
@@ -49,19 +52,17 @@ public sealed class StageRenderer : IDisposable
         var isNewScene = _runtime.Stage.Scene != _lastScene;
         _framesAtRest = scale == _lastScale ? _framesAtRest + 1 : 0;
         (_lastScale, _lastScene) = (scale, _runtime.Stage.Scene);
-        complete |= isNewScene;
 
         var isOutdated = scale != _textures.PixelScale && (complete || _framesAtRest >= FramesAtRestBeforeRedraw);
-        if (isOutdated || _textures.PageCount > MostPages * Math.Max(1, scale))
-        {
+        if (isNewScene || isOutdated || _textures.PageCount > MostPages * Math.Max(1, scale))
             DropTextures();
-            complete = true;
-        }
 
         _textures.Collect(0);
         _painter.Paint(_runtime.Stage.Root, _runtime.Camera);
         if (_textures.Awaited > 0 && _textures.Collect(complete ? FullPatienceMs : PatienceMs))
             _painter.Paint(_runtime.Stage.Root, _runtime.Camera);
+
+        IsReady |= _textures.Awaited == 0;
     }
 
     public void Submit() => _list.Submit(_device);
@@ -69,6 +70,7 @@ public sealed class StageRenderer : IDisposable
     /// <summary>Forgets every texture, as after the device has lost them.</summary>
     public void DropTextures()
     {
+        IsReady = false;
         _textures.Dispose();
         _textures = new TextureCache(_device, _runtime.Camera.PixelScale);
         _painter = new Painter(_list, _textures);

@@ -49,6 +49,14 @@ public static class ContentJson
             throw new NotSupportedException("Content is only ever read.");
     }
 
+    /// <summary>Works out how to read these types, which takes far longer than reading them. Any thread may call it.</summary>
+    public static void Prepare(params ReadOnlySpan<Type> types)
+    {
+        _options.MakeReadOnly(populateMissingResolver: true);
+        foreach (var type in types)
+            _options.GetTypeInfo(type);
+    }
+
     private sealed class FromText<T>(Func<string, T> parse) : Reader<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

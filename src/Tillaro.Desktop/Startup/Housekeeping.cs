@@ -1,0 +1,29 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Tillaro.Desktop;
+
+/// <summary>Keeps the process quick to start and light to leave running.</summary>
+internal static partial class Housekeeping
+{
+    /// <summary>By then the scene's art has been drawn and its music rendered.</summary>
+    public static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(4);
+
+    /// <summary>Has other cores compile, ahead of need, the code that the last start ran.</summary>
+    public static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.cache");
+    }
+
+    /// <summary>A resting farm makes no garbage, so nothing else would ever return what starting up has used.</summary>
+    public static void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            TrimNativeHeap(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimNativeHeap(nuint pad);
+}
