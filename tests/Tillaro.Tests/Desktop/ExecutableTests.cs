@@ -1,4 +1,5 @@
 using Tillaro.Desktop;
+using Tillaro.Game.Core.Profile;
 
 namespace Tillaro.Tests.Desktop;
 
@@ -51,6 +52,24 @@ public sealed class ExecutableTests : IDisposable
         first.Kill();
         using var third = new GameProcess(_folder.Path);
         third.WaitForFarm();
+    }
+
+    [Fact]
+    public void ATerminatedGameSavesAndTheNextStartGoesOnFromThere()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using (var game = new GameProcess(_folder.Path, ["--edition", "pro"]))
+        {
+            game.WaitForFarm();
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Empty(game.ErrorLines);
+        }
+
+        using var next = new HeadlessGame { OtherDisk = new LocalDisk(_folder.Path) }.Launch();
+        Assert.True(ProfileManager.Instance is { AdsRemoved: true, GameExitTime: not null });
     }
 
     [Theory]

@@ -42,7 +42,8 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
-    public void AnAddressEscapesSpacesAndPlusesApart() => Assert.Equal("a%20b%2B%26%0A%D1%8F", Helper.GetMyEscapeURL("a b+&\nя"));
+    public void AnAddressEscapesSpacesAndPlusesApart() =>
+        Assert.Equal("a%20b%2B%26%0A%D1%8F", Helper.GetMyEscapeURL("a b+&\nя"));
 
     [Theory]
     [InlineData("10042")]

@@ -6,6 +6,7 @@ using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Loading;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Scenes;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Tests.Game.Core.Loading;
@@ -121,6 +122,29 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Equal((500, session + 1), (ProfileManager.Instance.Gems, ProfileManager.Instance.SessionNumber));
         Assert.Equal(session + 1, _game.ReadSave("profile").RequireInt("sessionNumber"));
+    }
+
+    [Fact]
+    public void FriendsWhoAnswerInTheMiddleOfALoadingDoNoHarm()
+    {
+        _game.LaunchThrivingFarm().LogIn();
+        var (friends, gems) = (SocialInterface.Instance.FriendsCount, ProfileManager.Instance.Gems);
+
+        foreach (var secondsPerFrame in (double[])[0.05, 0.2, 3])
+        {
+            _game.Quit();
+            _game.Boot();
+            for (var frame = 0; frame < 20; frame++)
+                _game.Frame(secondsPerFrame);
+
+            SocialInterface.Instance.GetAppFriends();
+            DownloadController.RestartGame();
+            for (var frame = 0; frame < 20; frame++)
+                _game.Frame(secondsPerFrame);
+
+            Assert.IsType<MainScene>(App.Stage.Scene);
+            Assert.Equal((friends, gems), (SocialInterface.Instance.FriendsCount, ProfileManager.Instance.Gems));
+        }
     }
 
     private static string Edited(string json, Action<JsonNode> edit)
