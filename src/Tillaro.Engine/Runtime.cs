@@ -117,6 +117,8 @@ public sealed class Runtime
         SetPaused(true);
         Stage.Clear();
         Files.Flush();
+        if (Files.QueuedPaths() is [_, ..] lost)
+            Host.Device.ReportFailure($"the latest changes could not be saved to {string.Join(", ", lost)}");
     }
 
     private void StepPhysics()

@@ -37,6 +37,6 @@ public interface IDevice
     /// <summary>Shows a system notification. False where the system offers none.</summary>
     bool Notify(string title, string text);
 
-    /// <summary>Tells the player, outside the game's own window, of a fault that stops the game.</summary>
+    /// <summary>Tells the player, outside the game's own window, of a fault that the game cannot get over.</summary>
     void ReportFailure(string message);
 }

@@ -165,6 +165,12 @@ public sealed class FileStore
         _workers.Run(_writeInBackground);
     }
 
+    internal string[] QueuedPaths()
+    {
+        lock (_queued)
+            return [.. _queued.Keys];
+    }
+
     private void WriteOut(string path)
     {
         if (Queued(path) is not { } bytes)
@@ -202,11 +208,5 @@ public sealed class FileStore
     {
         lock (_queued)
             return _queued.GetValueOrDefault(path);
-    }
-
-    private string[] QueuedPaths()
-    {
-        lock (_queued)
-            return [.. _queued.Keys];
     }
 }

@@ -6,7 +6,18 @@ public sealed class LocalDisk(string root) : IDisk
 
     private readonly string _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    public byte[]? Read(string path) => AsIo(() => File.Exists(Resolve(path)) ? File.ReadAllBytes(Resolve(path)) : null);
+    // File.Exists would also say no to a save that is out of reach for the moment, and a new game would replace it.
+    public byte[]? Read(string path) => AsIo(() =>
+    {
+        try
+        {
+            return File.ReadAllBytes(Resolve(path));
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    });
 
     public void Replace(string path, byte[] bytes) => AsIo(() =>
     {

@@ -42,6 +42,30 @@ public sealed class FileStoreTests : EngineTest
         Assert.Equal("new", Rig.Disk.ReadText("a"));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AQuitThatLosesAWriteSaysSo(bool isFull, int complaints)
+    {
+        App.Files.Write("data/a", "unsaved");
+        Rig.Disk.IsFull = isFull;
+
+        Rig.Quit();
+
+        Assert.Equal(complaints, Rig.Device.Failures.Count(failure => failure.Contains("data/a")));
+    }
+
+    [Fact]
+    public void WhatCannotBeLookedAtIsNotTakenForMissing()
+    {
+        using var folder = new TemporaryFolder();
+        var disk = new LocalDisk(folder.Path);
+        Directory.CreateDirectory(Path.Combine(folder.Path, "data", "folder"));
+
+        Assert.Equal((null, null), (disk.Read("data/missing"), disk.Read("missing/missing")));
+        Assert.Throws<IOException>(() => disk.Read("data/folder"));
+    }
+
     [Fact]
     public void NoWriteUnderWayBringsADeletedFileBackOrOvertakesANewerOne()
     {
@@ -77,7 +101,8 @@ public sealed class FileStoreTests : EngineTest
         App.Preferences.SetNumber("uptime", ulong.MaxValue);
         Rig.Quit();
         Rig.Boot();
-        Assert.Equal((0.5f, ulong.MaxValue), (App.Preferences.GetNumber<float>("volume"), App.Preferences.GetNumber<ulong>("uptime")));
+        Assert.Equal(0.5f, App.Preferences.GetNumber<float>("volume"));
+        Assert.Equal(ulong.MaxValue, App.Preferences.GetNumber<ulong>("uptime"));
 
         Rig.Disk.WriteText(Preferences.FileName, "{\"volume\":");
         Rig.Boot();
