@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -9,9 +10,11 @@ namespace Tillaro.Game.Core;
 public sealed class GameLogManager : Singleton<GameLogManager>
 {
     private const int SeparatorLength = 80;
+    private const int MostRepeatsOfFault = 20;
 
     private readonly Lock _appending = new();
     private readonly DebugLogFile _fileDebug = new();
+    private readonly ConcurrentDictionary<string, int> _faultsByPlace = new();
     private string? _filePath;
 
     public static void Log(string logMessage) => Instance.Write(logMessage);
@@ -77,7 +80,13 @@ public sealed class GameLogManager : Singleton<GameLogManager>
     private void HandleLog(LogEntry entry)
     {
         if (entry.Category == LogCategory.Exception)
+        {
+            // A fault in an update comes back every frame, and would fill the disk that the saves need.
+            if (_faultsByPlace.AddOrUpdate(entry.StackTrace, 1, (_, count) => count + 1) > MostRepeatsOfFault)
+                return;
+
             TillaroGame.Options.Telemetry.ReportCrash(entry.Message, entry.StackTrace, isFatal: false);
+        }
 
         _fileDebug.Write(entry);
         Write(new JsonObject

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Tests.Engine;
@@ -41,7 +42,26 @@ public sealed class GameLogTests : EngineTest
         rig.Boot();
         GameLogManager.Instance.Init();
 
-        Assert.Equal(Enumerable.Range(1, kept).Select(age => $"old-{age}"), Directory.GetFiles(logs, "old-*").Select(Path.GetFileName).Order());
+        var left = Directory.GetFiles(logs, "old-*").Select(Path.GetFileName).Order();
+        Assert.Equal(Enumerable.Range(1, kept).Select(age => $"old-{age}"), left);
+    }
+
+    [Fact]
+    public void AFaultThatComesBackEveryFrameCannotFillTheDisk()
+    {
+        GameLogManager.Instance.Init();
+        var sizes = new List<long?>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Log.Exception(Record.Exception(() => int.Parse($"frame {frame}", CultureInfo.InvariantCulture))!);
+            sizes.Add(Rig.Disk.Paths.Sum(Rig.Disk.SizeOf));
+        }
+
+        Log.Exception(new InvalidOperationException("broken elsewhere"));
+
+        Assert.Throws<GameFaultException>(() => Rig.Step());
+        Assert.Equal(sizes[50], sizes[^1]);
+        Assert.Matches("(?s)frame 0.*broken elsewhere", GameLogManager.GetAllLogs(fromPlugin: false));
     }
 
     [Fact]
