@@ -70,9 +70,6 @@ public static class JsonExtensions
             obj[key] = Helper.ToUnixTimeMs(value);
     }
 
-    public static bool RequireBool(this JsonObject obj, string key) =>
-        obj[key] is null ? throw WrongKind(key, "true or false") : obj.GetBool(key);
-
     /// <summary>A new amount from its saved form.</summary>
     public static InfInt RequireAmount(this JsonObject obj, string key)
     {
@@ -106,8 +103,23 @@ public static class JsonExtensions
     }
 
     /// <exception cref="JsonException">The text is not JSON, or holds a key twice.</exception>
-    public static JsonNode? Parse(string text) =>
-        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+    public static JsonNode? Parse(string text)
+    {
+        try
+        {
+            var node = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+
+            // Escapes are undone only when a value is read. Half a surrogate pair must show now, not in some reader.
+            if (text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase))
+                node?.ToText();
+
+            return node;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            throw new JsonException(exception.Message, exception);
+        }
+    }
 
     /// <summary>Compact JSON, with nothing escaped that need not be.</summary>
     public static string ToText(this JsonNode node) => node.ToJsonString(_plainText);

@@ -77,6 +77,20 @@ public sealed class PageBridgeTests : BrowserTest
         Assert.Contains(Game.DebugLog, entry => entry.Category == LogCategory.Error && entry.Message.Contains(text));
     }
 
+    [Theory]
+    [InlineData("JSON.stringify([{ uid: '1', first_name: 'Ann' }]).replace('Ann', '\\\\ud83d')")]
+    [InlineData("'[\"' + String.fromCharCode(0xd83d) + '\"]'")]
+    public void ANameThatWasCutInTheMiddleOfACharacterIsAMalformedReply(string reply)
+    {
+        var replies = new List<SNCallbackType>();
+        OKCommunicator.OnOKCallback += (type, _, _) => replies.Add(type);
+
+        Page.Run($"SendMessage('{OKCommunicator.Instance.Node.Name}', 'OnGetUserProfile', {reply})");
+        Game.Step();
+
+        Assert.Equal([SNCallbackType.OnGetAppUsers], replies);
+    }
+
     private void Answer(string method, string result, string data)
     {
         Page.Run($"answer('{method}', '{result}', '{data}')");
