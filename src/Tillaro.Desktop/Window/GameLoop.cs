@@ -15,7 +15,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     private ulong _lastUptimeMs = runtime.Host.Clock.UptimeMs;
     private Node? _shownScene;
     private bool _isClosed;
-    private bool _keepsScreenAwake = true;
+
+    private DeviceSettings Settings => runtime.Host.Device.Settings;
 
     public void Run()
     {
@@ -29,6 +30,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             while (SDL_PollEvent(&input))
                 Handle(input);
 
+            // A game that waits minimised for hours must let the screen sleep and lock.
+            window.KeepsScreenAwake = Settings.KeepScreenAwake && !runtime.IsPaused;
             if (runtime.IsPaused)
                 runtime.Idle(NextTurn());
             else
@@ -69,12 +72,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             App.Dispatcher.After(Housekeeping.SettlingTime, Housekeeping.ReturnMemory);
         }
 
-        var settings = runtime.Host.Device.Settings;
-        if (settings.KeepScreenAwake != _keepsScreenAwake)
-            _ = (_keepsScreenAwake = settings.KeepScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-
         // Where the screen's refresh has paced the frame already, nothing is left to wait for.
-        var spare = TimeSpan.FromSeconds(1.0 / settings.TargetFrameRate) - Stopwatch.GetElapsedTime(_lastTurn);
+        var spare = TimeSpan.FromSeconds(1.0 / Settings.TargetFrameRate) - Stopwatch.GetElapsedTime(_lastTurn);
         if (spare > TimeSpan.FromMilliseconds(1))
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
     }

@@ -50,6 +50,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The library keeps the screen awake until it is told otherwise.</summary>
+    public bool KeepsScreenAwake
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = (field = value) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    } = true;
+
     /// <summary>Mouse positions come in the system's points, which are larger than pixels on a dense screen.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
 
