@@ -64,8 +64,6 @@ public sealed partial class ProfileManager
         json.SetTime("firstTimeInGame", FirstTimeInGame);
         json.SetTime("rateUsShowTime", _rateUsShowTime);
         json.SetTime("specialOfferShowTime", _specialOfferShowTime);
-        if (RestoredSpecialOffers > 0)
-            json["restoredSpecialOffers"] = RestoredSpecialOffers;
         json.SetTime("videoForGemsWatchTime", VideoForGemsWatchTime);
     }
 
@@ -81,6 +79,9 @@ public sealed partial class ProfileManager
 
         if (!FirstPurchaseBonus)
             json["firstPurchaseBonus"] = false;
+
+        if (RestoredSpecialOffers > 0)
+            json["restoredSpecialOffers"] = RestoredSpecialOffers;
 
         void Mark(string key, bool isSet)
         {

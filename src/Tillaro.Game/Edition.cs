@@ -1,0 +1,8 @@
+namespace Tillaro.Game;
+
+public enum Edition
+{
+    Default,
+    Pro,
+    FreePro,
+}

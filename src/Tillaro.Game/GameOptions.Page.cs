@@ -1,8 +1,0 @@
-using Tillaro.Services.Page;
-
-namespace Tillaro.Game;
-
-public sealed partial record GameOptions
-{
-    public IHostPage Page { get; init; } = new NoHostPage();
-}

@@ -1,8 +1,0 @@
-using Tillaro.Services.Store;
-
-namespace Tillaro.Game;
-
-public sealed partial record GameOptions
-{
-    public IStore Store { get; init; } = new OfflineStore();
-}

@@ -1,8 +1,0 @@
-using Tillaro.Services.Telemetry;
-
-namespace Tillaro.Game;
-
-public sealed partial record GameOptions
-{
-    public ITelemetry Telemetry { get; init; } = new FileTelemetry();
-}
