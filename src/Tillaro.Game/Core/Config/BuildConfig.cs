@@ -5,6 +5,15 @@ namespace Tillaro.Game.Core.Config;
 /// <summary>What differs from one build of the game to another.</summary>
 public sealed class BuildConfig : ConfigRecord<BuildConfig>
 {
+    // The application keys of an ad-mediation service. They ship empty, since the one ad network needs none.
+    public string mediationKeyAndroid { get; set; } = "";
+
+    public string mediationKeyAndroidFreePro { get; set; } = "";
+
+    public string mediationKeyIosDev { get; set; } = "";
+
+    public string mediationKeyIosProd { get; set; } = "";
+
     public required string FbAppLink { get; set; }
 
     public required string FbProAppLink { get; set; }
@@ -23,6 +32,9 @@ public sealed class BuildConfig : ConfigRecord<BuildConfig>
     public ConfigAdmob AdmobIOS { get; set; } = new();
 
     public required SocialNetworkType usingSocialNetwork { get; set; }
+
+    /// <summary>A note for whoever packages the game.</summary>
+    public string lastBuildPath { get; set; } = "";
 
     public string GetPlatformVersion() => "android; " + App.Device.AppVersion;
 

@@ -6,6 +6,9 @@ namespace Tillaro.Game.Core.Net;
 /// <summary>The addresses of the back end.</summary>
 public static class HTTPRequestHelper
 {
+    /// <summary>A server on the developer's own machine. No environment selects it.</summary>
+    public const string LocalServerPath = "http://localhost:8080";
+
     public static string GetServerApiPath()
     {
         var settings = BuildConfig.Instance.webOK;

@@ -87,6 +87,17 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void TheRecordsThatNoLoadingReadsFitTheirFilesAndHoldNoAccount()
+    {
+        _game.Boot();
+
+        Assert.Equal(BuildConfig.Instance.android.nonProBundleId, BuildSettingsAndroid.Instance.bundleIdentifier);
+        Assert.Empty(ContentJson.Read<BuildSettingsIos>(BuildSettingsIos.DevPath).teamId);
+        Assert.Empty(ContentJson.Read<BuildSettingsIos>(BuildSettingsIos.LivePath).teamId);
+        Assert.True(OKAccConfig.Instance is { okId: "", sessionKey: "", okSecret: "" });
+    }
+
+    [Fact]
     public void TheManagersSeeTheStoredSwitchesBeforeTheyAreForced()
     {
         _game.Configure = rules =>
