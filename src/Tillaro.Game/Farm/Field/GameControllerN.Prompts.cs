@@ -46,9 +46,11 @@ public sealed partial class GameControllerN
             GameLogManager.Log("isIntalled = " + isCrossPromoGameInstalled);
         }
 
-        Hud.ShowCrossPromoButton(!isCrossPromoGameInstalled);
         if (!isCrossPromoGameInstalled || Profile.CrossPromo != CrossPromoState.CanGetReward)
+        {
+            Hud.ShowCrossPromoButton(!isCrossPromoGameInstalled);
             return;
+        }
 
         Profile.OnCrossPromoGetReward();
         PuzzleManager.Instance.AddBoxFromLoginBonus(Config.crossPromo.boxCount);

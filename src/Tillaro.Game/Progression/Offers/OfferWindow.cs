@@ -1,4 +1,5 @@
 using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Social.Ads;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Progression.Offers;
@@ -18,18 +19,23 @@ public abstract class OfferWindow : FramedWindow
         EndScale = 0.1f,
     };
 
-    private readonly Node _noAds;
-
     protected OfferWindow(string banner)
         : base("Offers/Title", FullHeight, FullWidth, pageSprite: "inset")
     {
         Banner = Page.Add(new Image(banner).Sized(ContentWidth, ContentWidth / 2).At(0, PageTop - 248));
         Banner.Add(new ParticleEmitter(Sprite.Named("fx/spark"), _glitter) { PlaysWhenEnabled = true }.Sized(800, 360));
-        _noAds = Page.Add(new Node().At(0, PageBottom + 218).With(
+        var noAds = Page.Add(new Node().At(0, PageBottom + 218).With(
             Ui.Icon("icons/no-ads", 64).At(-330, 0),
-            Ui.Text("Offers/NoAds", Theme.Note, 580, 76)));
-        _noAds.Add(Ui.Icon("icons/no-ads", 64).At(330, 0));
+            Ui.Text("Offers/NoAds", Theme.Note, 580, 76),
+            Ui.Icon("icons/no-ads", 64).At(330, 0)));
         BuyButton = Page.Add(new PlateButton(ButtonColor.Green, OnBuy, 560, 144));
+        BuyButton.Attach(new AdsFreeUIHandler(noAds)
+        {
+            NormalSize = BuyButton.Size,
+            NormalPosition = new Vector2(0, PageBottom + 134),
+            BannerEnabledSize = BuyButton.Size,
+            BannerEnabledPosition = new Vector2(0, PageBottom + 102),
+        });
     }
 
     public PlateButton BuyButton { get; }
@@ -40,12 +46,7 @@ public abstract class OfferWindow : FramedWindow
 
     private static string ItemId => Profile.CurrentSpecialOffer?.prodInappID ?? "";
 
-    protected override void InitWindow()
-    {
-        _noAds.Active = !Profile.AdsRemoved;
-        BuyButton.Y = PageBottom + (_noAds.Active ? 102 : 134);
-        BuyButton.Caption.Text = StorePayment.GetPriceText(ItemId);
-    }
+    protected override void InitWindow() => BuyButton.Caption.Text = StorePayment.GetPriceText(ItemId);
 
     private void OnBuy()
     {

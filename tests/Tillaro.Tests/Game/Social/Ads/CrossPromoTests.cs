@@ -32,6 +32,8 @@ public sealed class CrossPromoTests : IDisposable
         _game.Device.InstalledApps.Add(Promo.bundleIds[^1]);
         _game.Minimise(TimeSpan.FromSeconds(30));
         _game.Close(_game.WaitFor<CrossPromoThankWindow>());
+        _game.Wait(1);
+        Assert.False(Button.Active);
         _game.Relaunch();
         _game.Wait(1);
 
