@@ -3,6 +3,8 @@ namespace Tillaro.Desktop;
 /// <summary>The list of applications that Linux desktops keep, one file each. Other systems answer no.</summary>
 internal static class InstalledApps
 {
+    private const string UsualSystemFolders = "/usr/local/share:/usr/share";
+
     public static bool Contains(string appId) =>
         OperatingSystem.IsLinux()
         && appId == Path.GetFileName(appId)
@@ -11,7 +13,7 @@ internal static class InstalledApps
     private static string[] DataFolders() =>
     [
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        .. (Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } folders ? folders : "/usr/local/share:/usr/share")
+        .. (Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } folders ? folders : UsualSystemFolders)
             .Split(':', StringSplitOptions.RemoveEmptyEntries),
     ];
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security;
 using System.Text;
 using Microsoft.Win32;
 
@@ -9,6 +10,9 @@ public sealed unsafe partial class SystemClock : IClock
     // The clocks that go on while the machine sleeps.
     private const int LinuxBootTimeClock = 7;
     private const int MacMonotonicClock = 6;
+
+    private const string WindowsBootKey =
+        @"HKEY_LOCAL_MACHINE\SYSTEM\CurrentControlSet\Control\Session Manager\Memory Management\PrefetchParameters";
 
     public DateTime UtcNow => DateTime.UtcNow;
 
@@ -42,12 +46,11 @@ public sealed unsafe partial class SystemClock : IClock
 
         try
         {
-            const string Key = @"HKEY_LOCAL_MACHINE\SYSTEM\CurrentControlSet\Control\Session Manager\Memory Management\PrefetchParameters";
             return OperatingSystem.IsWindows()
-                ? Registry.GetValue(Key, "BootId", null)?.ToString()
+                ? Registry.GetValue(WindowsBootKey, "BootId", null)?.ToString()
                 : File.ReadAllText("/proc/sys/kernel/random/boot_id").Trim();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SecurityException)
         {
             return null;
         }

@@ -22,7 +22,8 @@ public sealed unsafe class SdlGraphics : IGraphicsDevice, IDisposable
 
     public ITexture CreateTexture(int width, int height)
     {
-        var texture = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var texture = SDL_CreateTexture(
+            _renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         SDL_SetTextureBlendMode(
             texture, _needsPlainAlpha ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return new Texture(texture, _needsPlainAlpha);

@@ -34,7 +34,8 @@ public sealed class Landscape : Node
         Add(Stretched("landscape/grass", visible => new Rect(visible.Min, visible.Max with { Y = Horizon + 2 })));
         Add(Band("landscape/hills", 510));
         Add(Band("landscape/road", FarmLayout.RoadY));
-        Add(new Image("landscape/windmill").Scaled(0.7f).At(305, 505)).Add(new Spinner("landscape/windmill-sails", -24).At(0, 60));
+        var windmill = Add(new Image("landscape/windmill").Scaled(0.7f).At(305, 505));
+        windmill.Add(new Spinner("landscape/windmill-sails", -24).At(0, 60));
         Scatter();
         foreach (var (sprite, x, y, scale) in _props)
             Add(Standing(sprite, x, y, scale));

@@ -26,7 +26,7 @@ public sealed class SceneLayers
 
     public Node Scenery { get; }
 
-    /// <summary>The cloud, the banjo man, the phone and the truck. From here to the weather, colliders take the pointer.</summary>
+    /// <summary>The cloud, banjo man, phone and truck. From here to the weather, colliders take the pointer.</summary>
     public Node Characters { get; }
 
     public Node Field { get; }
