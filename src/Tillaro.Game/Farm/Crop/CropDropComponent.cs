@@ -47,8 +47,6 @@ public sealed class CropDropComponent : Node
 
         _smokeEmitter.Active = false;
         _picture.Active = true;
-
-        // An inactive object is free for the pool to hand out again.
-        Active = false;
+        FXObjectPool.ReturnToPool(this);
     }
 }

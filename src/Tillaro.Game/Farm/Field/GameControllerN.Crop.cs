@@ -1,4 +1,5 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
 namespace Tillaro.Game.Farm;
@@ -29,7 +30,11 @@ public sealed partial class GameControllerN
         PlayCarFX(CarFXState.VegetablesIdle);
         CollectAllGold();
         _fieldBeforeCrop = Serialize();
-        SaveProfileThenSlots();
+        SaveProfileAtOnce();
+        SaveSlotsAtOnce();
+
+        // The lock is for what the harvest brings, not for what came before it, such as a box from the video.
+        UserData.Instance.DumpManagers(force: true);
     }
 
     public void CheckCropEnded()
@@ -42,15 +47,17 @@ public sealed partial class GameControllerN
     }
 
     /// <summary>
-    /// Call it once the profile has its seeds and is reset. It saves the profile, and only then resets the market and
-    /// the field and unlocks saving.
+    /// Call it once the profile has its seeds and is reset. The bare field is saved last, so a game that is cut off in
+    /// between has a gain twice rather than not at all.
     /// </summary>
     public void FinishCrop()
     {
         ResetOnCrop();
         _fieldBeforeCrop = null;
-        SaveProfileThenSlots();
+        SaveProfileAtOnce();
+        PuzzleManager.Instance.DumpData();
         UpgradeManager.Instance.ResetOnCrop();
+        SaveSlotsAtOnce();
         UserData.Instance.Lock = false;
     }
 

@@ -67,9 +67,11 @@ public sealed partial class GameControllerN
         WindowsController.Show<RateUsWindow>();
     }
 
-    private static void OfferMultiplyOnStart()
+    /// <summary>Not during a crop: the gold that would be doubled can no longer be collected.</summary>
+    private void OfferMultiplyOnStart()
     {
         if (Profile.TutorialState > TutorialStep.FirstCrop
+            && GameMode != GameMode.CollectCrop
             && ServerTime.Now - Profile.GameExitTime >= Config.multiplyOnStart.GetDiffTime())
         {
             WindowsController.Show<MultiplyOnStartWindow>();

@@ -66,11 +66,14 @@ public sealed partial class GameControllerN
         _file.Write(_fieldBeforeCrop ?? Serialize());
     }
 
-    /// <summary>In this order, a game that is cut off in between has the gain twice rather than not at all.</summary>
-    private void SaveProfileThenSlots()
+    private void SaveProfileAtOnce()
     {
         Profile.DumpData();
         _waitsForProfile = Profile.SaveFile.IsWaiting;
+    }
+
+    private void SaveSlotsAtOnce()
+    {
         _isDirty = _waitsForProfile;
         if (!_waitsForProfile)
             _file.WriteAtOnce(_fieldBeforeCrop ?? Serialize());

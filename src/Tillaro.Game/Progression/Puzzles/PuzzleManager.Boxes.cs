@@ -29,6 +29,7 @@ public sealed partial class PuzzleManager
 
     public void ResetGuaranteedBoxes() => _guaranteedBoxes = 0;
 
+    /// <summary>The box is saved when the crop finishes: a crop that is left before that is harvested again.</summary>
     public void CollectBoxFromSlot(int slotNum)
     {
         GameLogManager.Log("try get box from slot");
@@ -43,7 +44,6 @@ public sealed partial class PuzzleManager
         {
             _boxesFromFirstCrop++;
             AddSlotBox(slotNum, "box from first crop added");
-            MarkAsDirty(forceDump: true);
         }
         else
         {

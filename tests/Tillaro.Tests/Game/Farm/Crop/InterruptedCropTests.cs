@@ -85,6 +85,9 @@ public sealed class InterruptedCropTests : IDisposable
     [Fact]
     public void Being_killed_between_any_two_writes_loses_nothing()
     {
+        var bought = UpgradeManager.Instance.GetUpgradesByPriceType(ResourceType.Gold).First(entry => !entry.Data.Repeatable);
+        Profile.AddGold(bought.Price ?? InfInt.Zero);
+        UpgradeManager.Instance.BuyUpgrade(bought);
         var disks = new List<Dictionary<string, string>>();
         void Record(string _) =>
             disks.Add(_game.Disk.List("data").ToDictionary(path => path, path => _game.Disk.ReadText(path) ?? ""));
@@ -104,10 +107,16 @@ public sealed class InterruptedCropTests : IDisposable
             outcomes.Add(isPaid);
             if (!isPaid)
                 AssertFarmIsWhole();
+
+            if (Farm.CountSlotsWithGoods() == 0)
+                Assert.True(IsOnSale(bought.Data), "A bare field must come with a restocked market.");
         }
 
         Assert.Equal(2, outcomes.Count);
     }
+
+    private static bool IsOnSale(MarketUpgradeData row) =>
+        UpgradeManager.Instance.Serialize().RequireArray("goldUpgrades").Objects().Any(entry => entry.GetInt("id") == row.GetId());
 
     private void AssertFarmIsWhole()
     {

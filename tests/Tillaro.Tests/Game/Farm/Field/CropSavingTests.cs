@@ -1,5 +1,7 @@
 using Tillaro.Game.Core;
 using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.UI;
 
 namespace Tillaro.Tests.Game.Farm;
 
@@ -81,6 +83,47 @@ public sealed class CropSavingTests : FieldTest
         Leave(killed: true);
 
         Assert.Equal(_goldWithWhatWaited, Profile.Gold + Game.Field.GetAllGoldAmount());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boxes_of_a_crop_are_kept_exactly_when_the_crop_is(bool isFinished)
+    {
+        var before = PuzzleManager.Instance.BoxCount;
+        var finish = HarvestUpToTheFinish();
+        var after = PuzzleManager.Instance.BoxCount;
+        Assert.True(after > before);
+        if (isFinished)
+            Game.Finger.Tap(finish.MainButton);
+
+        Leave(killed: true);
+
+        Assert.Equal(isFinished ? after : before, PuzzleManager.Instance.BoxCount);
+    }
+
+    [Fact]
+    public void The_box_from_the_video_that_starts_a_crop_outlasts_leaving_that_crop()
+    {
+        Game.RelaunchWithSave("profile", profile => profile.Remove("cropTimerStart"));
+        Config.puzzleAndBoxes.BoxAdsChance = 1;
+        var before = PuzzleManager.Instance.BoxCount;
+        Game.Wait(1);
+
+        Game.StartCrop();
+        Leave(killed: false);
+
+        Assert.Equal(before + 1, PuzzleManager.Instance.BoxCount);
+    }
+
+    [Fact]
+    public void Coming_back_to_a_crop_offers_no_video_for_gold_that_the_harvest_would_throw_away()
+    {
+        Game.Field.StartCrop();
+
+        Game.Minimise(Config.multiplyOnStart.GetDiffTime() * 2);
+
+        Assert.Null(WindowsController.Instance.TopWindow);
     }
 
     private FinishCollectCropWindow HarvestUpToTheFinish()

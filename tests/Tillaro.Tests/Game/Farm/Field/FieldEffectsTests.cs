@@ -68,6 +68,21 @@ public sealed class FieldEffectsTests : FieldTest
     }
 
     [Fact]
+    public void A_banjo_man_who_starts_again_hurries_the_goods_only_once_and_leaves_them_as_they_were()
+    {
+        Config.banjoOldman.AnimationSpeedMultiplier = 3;
+        var goods = Assert.IsType<GoodsDisplay>(Game.Plant(0).GetView().Goods);
+
+        Profile.ActivateBanjoOldman();
+        Profile.ActivateBanjoOldman();
+        Assert.Equal(3, goods.Animator.Speed);
+
+        Game.Frame(Profile.GetBanjoOldmanEndTime().TotalSeconds);
+        Game.WaitFor<BanjoEndWindow>();
+        Assert.Equal(1, goods.Animator.Speed);
+    }
+
+    [Fact]
     public void Every_goods_has_its_pictures_its_name_and_the_right_kind_of_plot()
     {
         var sprites = SpriteConfig.Instance;

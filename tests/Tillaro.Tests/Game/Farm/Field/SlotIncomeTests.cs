@@ -4,6 +4,7 @@ using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.UI;
 
 namespace Tillaro.Tests.Game.Farm;
 
@@ -146,6 +147,22 @@ public sealed class SlotIncomeTests : FieldTest
         Assert.Equal(liked * Config.rain.Multiplier * 60 + liked * 60 + plain * 120, Game.Slot(0).GetGoldAmount());
         Assert.Equal(Game.Slot(1).GetIncome() * Config.rain.Multiplier, Game.Slot(1).GetGoldAmount());
         Assert.False(Profile.IsRainActive() || Profile.IsLikesActive());
+    }
+
+    [Fact]
+    public void The_return_bonus_names_the_gold_of_a_rain_that_stopped_meanwhile()
+    {
+        Launch();
+        PlantAutoClick(0);
+        Profile.ActivateRain();
+        Profile.RewindRainEndTime(Profile.GetRainTimeToEnd() - TimeSpan.FromHours(1));
+        Config.multiplyOnStart._time = 1;
+        Game.Step(2);
+
+        Game.Minimise(TimeSpan.FromHours(4));
+
+        var gold = new InfInt(100 * (60 * Config.rain.Multiplier + 180));
+        Assert.Contains(Localizer.Format("MultiplyOnStartDesc", gold), Game.Texts(Game.WaitFor<MultiplyOnStartWindow>()));
     }
 
     [Fact]
