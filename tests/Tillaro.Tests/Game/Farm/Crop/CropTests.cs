@@ -19,7 +19,7 @@ public sealed class CropTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_crop_pays_its_seeds_once_and_the_counter_waits_for_the_truck()
+    public void ACropPaysItsSeedsOnceAndTheCounterWaitsForTheTruck()
     {
         _game.LaunchThrivingFarm();
         RestartCropTimer();
@@ -48,7 +48,7 @@ public sealed class CropTests : IDisposable
     [InlineData(Edition.FreePro, TutorialStep.Completed, false)]
     [InlineData(Edition.Pro, TutorialStep.Completed, true)]
     [InlineData(Edition.Default, TutorialStep.FirstCrop, true)]
-    public void Only_the_pro_edition_and_the_first_crop_need_not_wait(Edition edition, TutorialStep stage, bool isOffered)
+    public void OnlyTheProEditionAndTheFirstCropNeedNotWait(Edition edition, TutorialStep stage, bool isOffered)
     {
         _game.Options = _game.Options with { Edition = edition };
         _game.LaunchThrivingFarm();
@@ -67,7 +67,7 @@ public sealed class CropTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_the_wait_takes_a_whole_video_unless_ads_are_off()
+    public void SkippingTheWaitTakesAWholeVideoUnlessAdsAreOff()
     {
         _game.LaunchThrivingFarm();
         RestartCropTimer();

@@ -58,7 +58,7 @@ public sealed class InterruptedCropTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void Quitting_or_being_killed_loses_nothing(Moment moment, bool isKilled)
+    public void QuittingOrBeingKilledLosesNothing(Moment moment, bool isKilled)
     {
         PlayCrop(until: moment);
         if (isKilled)
@@ -83,7 +83,7 @@ public sealed class InterruptedCropTests : IDisposable
     }
 
     [Fact]
-    public void Being_killed_between_any_two_writes_loses_nothing()
+    public void BeingKilledBetweenAnyTwoWritesLosesNothing()
     {
         var bought = UpgradeManager.Instance.GetUpgradesByPriceType(ResourceType.Gold).First(entry => !entry.Data.Repeatable);
         Profile.AddGold(bought.Price ?? InfInt.Zero);

@@ -27,7 +27,7 @@ public sealed class EventTests : IDisposable
     [InlineData(Edition.Pro, true, 12)]
     [InlineData(Edition.FreePro, false, 13)]
     [InlineData(Edition.FreePro, true, 14)]
-    public void The_rain_pays_what_its_offer_says(Edition edition, bool hasTakenMainOffer, int factor)
+    public void TheRainPaysWhatItsOfferSays(Edition edition, bool hasTakenMainOffer, int factor)
     {
         Launch(edition);
         var rain = Config.rain;
@@ -45,7 +45,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_finished_video_brings_the_rain()
+    public void OnlyAFinishedVideoBringsTheRain()
     {
         Launch(Edition.Default);
         var offer = OpenOffer(BanjoWindowMode.Rain);
@@ -61,7 +61,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_video_the_offer_gives_way_to_an_apology()
+    public void WithoutAVideoTheOfferGivesWayToAnApology()
     {
         Launch(Edition.Default);
         var offer = OpenOffer(BanjoWindowMode.Rain);
@@ -78,7 +78,7 @@ public sealed class EventTests : IDisposable
     [Theory]
     [InlineData(Edition.Default)]
     [InlineData(Edition.FreePro)]
-    public void The_banjo_man_glows_pays_as_promised_and_ends_with_his_total(Edition edition)
+    public void TheBanjoManGlowsPaysAsPromisedAndEndsWithHisTotal(Edition edition)
     {
         Launch(edition);
         Config.IsAdsEnabled = false;
@@ -104,7 +104,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void The_pro_rain_needs_every_tap_and_does_not_stack()
+    public void TheProRainNeedsEveryTapAndDoesNotStack()
     {
         Launch(Edition.Pro);
         var need = Config.rain.androidProTapsNeed;
@@ -123,7 +123,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void The_pro_banjo_game_can_be_tried_again_and_a_win_makes_it_harder()
+    public void TheProBanjoGameCanBeTriedAgainAndAWinMakesItHarder()
     {
         Launch(Edition.Pro);
         var (need, prizes) = (Profile.ProBanjoClicks, Prizes);
@@ -142,7 +142,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_pro_banjo_game_stops_him_and_wins_nothing()
+    public void LeavingTheProBanjoGameStopsHimAndWinsNothing()
     {
         Launch(Edition.Pro);
         var prizes = Prizes;

@@ -20,7 +20,7 @@ public sealed class CropSavingTests : FieldTest
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void Leaving_before_the_finish_brings_back_the_field_and_the_gold_collected_at_the_start(bool harvested, bool killed)
+    public void LeavingBeforeTheFinishBringsBackTheFieldAndTheGoldCollectedAtTheStart(bool harvested, bool killed)
     {
         Game.Field.StartCrop();
         if (harvested)
@@ -40,7 +40,7 @@ public sealed class CropSavingTests : FieldTest
     }
 
     [Fact]
-    public void The_finish_writes_the_seeds_before_anything_that_it_takes_away()
+    public void TheFinishWritesTheSeedsBeforeAnythingThatItTakesAway()
     {
         var finish = HarvestUpToTheFinish();
         var written = new List<string>();
@@ -58,7 +58,7 @@ public sealed class CropSavingTests : FieldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_profile_that_cannot_be_written_holds_the_bare_field_back(bool isFreedAtTheLastMoment)
+    public void AProfileThatCannotBeWrittenHoldsTheBareFieldBack(bool isFreedAtTheLastMoment)
     {
         var finish = HarvestUpToTheFinish();
         Game.Disk.LockedPath = "data/profile.json";
@@ -74,7 +74,7 @@ public sealed class CropSavingTests : FieldTest
     }
 
     [Fact]
-    public void Gold_that_the_profile_could_not_save_stays_in_the_saved_slots()
+    public void GoldThatTheProfileCouldNotSaveStaysInTheSavedSlots()
     {
         Game.Disk.LockedPath = "data/profile.json";
         Game.Field.StartCrop();
@@ -88,7 +88,7 @@ public sealed class CropSavingTests : FieldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_boxes_of_a_crop_are_kept_exactly_when_the_crop_is(bool isFinished)
+    public void TheBoxesOfACropAreKeptExactlyWhenTheCropIs(bool isFinished)
     {
         var before = PuzzleManager.Instance.BoxCount;
         var finish = HarvestUpToTheFinish();
@@ -103,7 +103,7 @@ public sealed class CropSavingTests : FieldTest
     }
 
     [Fact]
-    public void The_box_from_the_video_that_starts_a_crop_outlasts_leaving_that_crop()
+    public void TheBoxFromTheVideoThatStartsACropOutlastsLeavingThatCrop()
     {
         Game.RelaunchWithSave("profile", profile => profile.Remove("cropTimerStart"));
         Config.puzzleAndBoxes.BoxAdsChance = 1;
@@ -117,7 +117,7 @@ public sealed class CropSavingTests : FieldTest
     }
 
     [Fact]
-    public void Coming_back_to_a_crop_offers_no_video_for_gold_that_the_harvest_would_throw_away()
+    public void ComingBackToACropOffersNoVideoForGoldThatTheHarvestWouldThrowAway()
     {
         Game.Field.StartCrop();
 

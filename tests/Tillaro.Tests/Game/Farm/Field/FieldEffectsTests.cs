@@ -12,7 +12,7 @@ public sealed class FieldEffectsTests : FieldTest
     private static FXObjectPool Pool => App.Stage.Root.FindAll<FXObjectPool>().Single();
 
     [Fact]
-    public void A_storm_of_effects_makes_nothing_new_and_all_of_them_come_home()
+    public void AStormOfEffectsMakesNothingNewAndAllOfThemComeHome()
     {
         var view = Game.Plant(0).GetView();
         var made = Pool.FindAll<Node>().Count;
@@ -34,7 +34,7 @@ public sealed class FieldEffectsTests : FieldTest
     }
 
     [Fact]
-    public void The_last_seed_flies_however_many_there_are()
+    public void TheLastSeedFliesHoweverManyThereAre()
     {
         Profile.SaveSeedsBeforeCollectCrop();
         Profile.AddSeeds(new InfInt(777));
@@ -48,7 +48,7 @@ public sealed class FieldEffectsTests : FieldTest
     }
 
     [Fact]
-    public void A_like_is_shown_again_and_again_but_never_sooner_than_its_delay()
+    public void ALikeIsShownAgainAndAgainButNeverSoonerThanItsDelay()
     {
         Config.animations.likeAnimationDelay = 5;
         Helper.SaveTextureToLocalCache(Sprite.Named("people/default").Render(16, 16), "anna");
@@ -68,7 +68,7 @@ public sealed class FieldEffectsTests : FieldTest
     }
 
     [Fact]
-    public void A_banjo_man_who_starts_again_hurries_the_goods_only_once_and_leaves_them_as_they_were()
+    public void ABanjoManWhoStartsAgainHurriesTheGoodsOnlyOnceAndLeavesThemAsTheyWere()
     {
         Config.banjoOldman.AnimationSpeedMultiplier = 3;
         var goods = Assert.IsType<GoodsDisplay>(Game.Plant(0).GetView().Goods);
@@ -83,7 +83,7 @@ public sealed class FieldEffectsTests : FieldTest
     }
 
     [Fact]
-    public void Every_goods_has_its_pictures_its_name_and_the_right_kind_of_plot()
+    public void EveryGoodsHasItsPicturesItsNameAndTheRightKindOfPlot()
     {
         var sprites = SpriteConfig.Instance;
         Assert.All(GoodsDataStorage.Instance.GetData(), goods =>

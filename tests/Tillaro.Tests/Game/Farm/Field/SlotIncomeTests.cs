@@ -15,7 +15,7 @@ public sealed class SlotIncomeTests : FieldTest
     [InlineData(false, 60, 100, 60)]
     [InlineData(false, 630, 100, 60)]
     [InlineData(true, 150, 200, 30)]
-    public void A_manual_slot_fills_once_and_an_automatic_one_keeps_its_running_period(
+    public void AManualSlotFillsOnceAndAnAutomaticOneKeepsItsRunningPeriod(
         bool autoClick, int seconds, int gold, int secondsToNext)
     {
         Launch();
@@ -34,7 +34,7 @@ public sealed class SlotIncomeTests : FieldTest
     [InlineData(Edition.Default, true, 5, 3)]
     [InlineData(Edition.FreePro, false, 7, 13)]
     [InlineData(Edition.FreePro, true, 11, 13)]
-    public void Every_bonus_compounds_and_the_banjo_man_multiplies_only_the_collection(
+    public void EveryBonusCompoundsAndTheBanjoManMultipliesOnlyTheCollection(
         Edition edition, bool hasOffer, int rain, int banjo)
     {
         Game.Options = Game.Options with { Edition = edition };
@@ -62,7 +62,7 @@ public sealed class SlotIncomeTests : FieldTest
     }
 
     [Fact]
-    public void Gold_is_paid_at_the_rate_and_the_period_that_earned_it()
+    public void GoldIsPaidAtTheRateAndThePeriodThatEarnedIt()
     {
         Launch();
         var slot = PlantAutoClick(0);
@@ -77,7 +77,7 @@ public sealed class SlotIncomeTests : FieldTest
     }
 
     [Fact]
-    public void Bought_levels_are_paid_one_by_one_and_earn_their_milestones()
+    public void BoughtLevelsArePaidOneByOneAndEarnTheirMilestones()
     {
         Launch();
         GameData.Instance.slotsUpgradeData.Init(
@@ -100,7 +100,7 @@ public sealed class SlotIncomeTests : FieldTest
     }
 
     [Fact]
-    public void The_fastest_slot_survives_a_year_away()
+    public void TheFastestSlotSurvivesAYearAway()
     {
         Launch();
         var slot = PlantAutoClick(0);
@@ -121,7 +121,7 @@ public sealed class SlotIncomeTests : FieldTest
     [InlineData("quit")]
     [InlineData("minimise")]
     [InlineData("travel")]
-    public void Boosts_that_run_out_meanwhile_pay_for_exactly_their_time(string how)
+    public void BoostsThatRunOutMeanwhilePayForExactlyTheirTime(string how)
     {
         Launch();
         Config.multiplyOnStart._time = int.MaxValue / 1000;
@@ -150,7 +150,7 @@ public sealed class SlotIncomeTests : FieldTest
     }
 
     [Fact]
-    public void The_return_bonus_names_the_gold_of_a_rain_that_stopped_meanwhile()
+    public void TheReturnBonusNamesTheGoldOfARainThatStoppedMeanwhile()
     {
         Launch();
         PlantAutoClick(0);
@@ -166,7 +166,7 @@ public sealed class SlotIncomeTests : FieldTest
     }
 
     [Fact]
-    public void Likes_that_outlived_an_absence_pay_again_as_soon_as_their_time_is_renewed()
+    public void LikesThatOutlivedAnAbsencePayAgainAsSoonAsTheirTimeIsRenewed()
     {
         Launch();
         Game.Plant(0).OnLikeSuccess(0, ["anna"]);
@@ -180,7 +180,7 @@ public sealed class SlotIncomeTests : FieldTest
     }
 
     [Fact]
-    public void A_solved_puzzle_raises_the_income_and_enriches_the_ground_of_its_own_goods()
+    public void ASolvedPuzzleRaisesTheIncomeAndEnrichesTheGroundOfItsOwnGoods()
     {
         Launch();
         var (solved, other) = (Game.Plant(0), Game.Plant(1));
@@ -196,7 +196,7 @@ public sealed class SlotIncomeTests : FieldTest
     }
 
     [Fact]
-    public void Asking_for_gold_that_has_not_changed_allocates_nothing()
+    public void AskingForGoldThatHasNotChangedAllocatesNothing()
     {
         Launch();
         var slot = PlantAutoClick(0);

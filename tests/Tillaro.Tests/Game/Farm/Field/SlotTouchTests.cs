@@ -10,7 +10,7 @@ public sealed class SlotTouchTests : FieldTest
     public SlotTouchTests() => Launch();
 
     [Fact]
-    public void A_swipe_collects_every_slot_on_its_path_and_the_badges_follow()
+    public void ASwipeCollectsEverySlotOnItsPathAndTheBadgesFollow()
     {
         for (var number = 0; number < 4; number++)
             Game.Plant(number);
@@ -28,7 +28,7 @@ public sealed class SlotTouchTests : FieldTest
     [Theory]
     [InlineData(0.9f, 100)]
     [InlineData(1.1f, 200)]
-    public void A_finger_that_stays_on_a_slot_collects_again_only_after_rubbing_far_enough(float share, int gold)
+    public void AFingerThatStaysOnASlotCollectsAgainOnlyAfterRubbingFarEnough(float share, int gold)
     {
         Config.mouseMinPathLength = 100;
         Game.Plant(0);
@@ -42,7 +42,7 @@ public sealed class SlotTouchTests : FieldTest
     }
 
     [Fact]
-    public void Holding_a_board_levels_up_at_the_set_pace_until_the_finger_lifts()
+    public void HoldingABoardLevelsUpAtTheSetPaceUntilTheFingerLifts()
     {
         (Config.gameplayUpgrade.BeforeUpgradeDelay, Config.gameplayUpgrade.UpgradeDelay) = (1, 0.5f);
         var slot = Game.Plant(0);
@@ -67,7 +67,7 @@ public sealed class SlotTouchTests : FieldTest
     [InlineData(GameMode.Upgrade, GameMode.Banjo, 60)]
     [InlineData(GameMode.Like, GameMode.CollectCrop, 60)]
     [InlineData(GameMode.Like, GameMode.Upgrade, 3)]
-    public void The_last_mode_decides_what_a_slot_shows_however_soon_it_comes(GameMode first, GameMode last, int frames)
+    public void TheLastModeDecidesWhatASlotShowsHoweverSoonItComes(GameMode first, GameMode last, int frames)
     {
         var view = Game.Plant(0).GetView();
         Pass(60);
@@ -84,7 +84,7 @@ public sealed class SlotTouchTests : FieldTest
     }
 
     [Fact]
-    public void The_last_tap_of_a_crop_empties_the_slot_and_the_next_planting_answers_its_first_tap()
+    public void TheLastTapOfACropEmptiesTheSlotAndTheNextPlantingAnswersItsFirstTap()
     {
         Config.gameplayCrop.ClicksCountToCollectCrop = 3;
         var slot = Game.Plant(0);
@@ -104,7 +104,7 @@ public sealed class SlotTouchTests : FieldTest
     }
 
     [Fact]
-    public void A_slot_is_bought_once_and_only_with_enough_gold_and_an_open_puzzle()
+    public void ASlotIsBoughtOnceAndOnlyWithEnoughGoldAndAnOpenPuzzle()
     {
         var slot = Game.Slot(1);
         Profile.AddGold(slot.Model.SlotPrice - InfInt.One);
@@ -128,7 +128,7 @@ public sealed class SlotTouchTests : FieldTest
     }
 
     [Fact]
-    public void Only_the_first_purchase_of_the_seventh_slot_asks_for_a_rating()
+    public void OnlyTheFirstPurchaseOfTheSeventhSlotAsksForARating()
     {
         Config.rateUs.delay = 2;
         Game.Plant(6);
@@ -143,7 +143,7 @@ public sealed class SlotTouchTests : FieldTest
     }
 
     [Fact]
-    public void A_period_too_short_to_watch_brings_the_fast_bar_on_an_automatic_slot_only()
+    public void APeriodTooShortToWatchBringsTheFastBarOnAnAutomaticSlotOnly()
     {
         FarmSlotController[] slots = [PlantAutoClick(0), Game.Plant(1)];
         foreach (var slot in slots)
@@ -155,7 +155,7 @@ public sealed class SlotTouchTests : FieldTest
     }
 
     [Fact]
-    public void The_seeds_window_shows_the_bonus_of_one_seed_and_of_all()
+    public void TheSeedsWindowShowsTheBonusOfOneSeedAndOfAll()
     {
         Profile.AddSeeds(new InfInt(120));
         Profile.SeedsStrength = 5;

@@ -17,7 +17,7 @@ public sealed class SlotsFileTests : FieldTest
         Game.Disk.Paths.Any(path => path.StartsWith("data/slots.json.damaged-", StringComparison.Ordinal));
 
     [Fact]
-    public void A_hand_written_file_is_read_and_written_back_as_it_was()
+    public void AHandWrittenFileIsReadAndWrittenBackAsItWas()
     {
         var file = FieldOf(Parse(Record));
         Game.WriteSave("slots", file);
@@ -40,7 +40,7 @@ public sealed class SlotsFileTests : FieldTest
     [InlineData("goldSnapshotTs", "\"yesterday\"")]
     [InlineData("incomeTime", "9000000000000000000")]
     [InlineData("likes", "[7]")]
-    public void A_bad_record_costs_only_its_own_slot_and_not_the_profit_bought_with_gems(string key, string? value)
+    public void ABadRecordCostsOnlyItsOwnSlotAndNotTheProfitBoughtWithGems(string key, string? value)
     {
         var bad = Parse(Record);
         bad.Remove(key);
@@ -61,7 +61,7 @@ public sealed class SlotsFileTests : FieldTest
     }
 
     [Fact]
-    public void A_missing_speed_up_and_a_period_of_nothing_are_repaired()
+    public void AMissingSpeedUpAndAPeriodOfNothingAreRepaired()
     {
         var record = Parse(Record);
         record.Remove("speedUpMultiplier");
@@ -75,7 +75,7 @@ public sealed class SlotsFileTests : FieldTest
     }
 
     [Fact]
-    public void Empty_slots_keep_their_bonuses_through_a_crop_and_a_restart()
+    public void EmptySlotsKeepTheirBonusesThroughACropAndARestart()
     {
         Launch();
         var slot = Game.Plant(0);

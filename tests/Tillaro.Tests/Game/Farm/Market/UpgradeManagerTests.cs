@@ -14,7 +14,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     [InlineData(0, 900, "200 400 800")]
     [InlineData(1, 800, "100 400 800")]
     [InlineData(2, 600, "100 200 800")]
-    public void A_repeatable_row_fills_the_list_with_a_chain_that_outlasts_a_restart(int bought, int goldLeft, string prices)
+    public void ARepeatableRowFillsTheListWithAChainThatOutlastsARestart(int bought, int goldLeft, string prices)
     {
         Launch(Row(100, repeatable: true));
         Assert.Equal("100 200 400", Prices(Gold));
@@ -29,7 +29,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void An_entry_waits_for_its_slot_and_only_a_list_with_repeats_is_sorted()
+    public void AnEntryWaitsForItsSlotAndOnlyAListWithRepeatsIsSorted()
     {
         Launch(Row(300), Row(70, slot: 1, repeatable: true), Row(50, slot: 0));
         Assert.Equal("300 50", Prices(Gold));
@@ -43,7 +43,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     [InlineData("Gold")]
     [InlineData("Seeds")]
     [InlineData("Gems")]
-    public void An_entry_that_cannot_be_paid_changes_nothing(string priceType)
+    public void AnEntryThatCannotBePaidChangesNothing(string priceType)
     {
         Launch(Row(5000, priceType));
         var (kind, income, gems) = (Enum.Parse<ResourceType>(priceType), FirstSlot.GetIncome().ToFullString(), Profile.Gems);
@@ -56,7 +56,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void The_badge_lights_once_for_an_entry()
+    public void TheBadgeLightsOnceForAnEntry()
     {
         Launch(Row(100), Row(200));
         (int Gold, bool IsLit)[] steps = [(99, false), (100, true), (99, false), (100, false), (200, true)];
@@ -74,7 +74,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void Seed_upgrades_act_on_the_profile_and_reset_nothing()
+    public void SeedUpgradesActOnTheProfileAndResetNothing()
     {
         Launch(Row(1, "Gems", "SuperSeed"), Row(4, "Seeds", "SeedProc", parameter: 7));
         SetGold(10_000);
@@ -89,7 +89,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void Time_travel_pays_a_farmhands_day_and_stays_on_sale()
+    public void TimeTravelPaysAFarmhandsDayAndStaysOnSale()
     {
         Launch(Row(0, type: "AutoClick", slot: 0), Row(1, "Gems", "TimeTravel", Helper.TwentyFourHours));
         Market.BuyUpgrade(Shown(Gold)[0]);
@@ -103,7 +103,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void A_crop_restocks_gold_and_seeds_but_keeps_the_gems_price()
+    public void ACropRestocksGoldAndSeedsButKeepsTheGemsPrice()
     {
         Launch(Row(100), Row(5, "Seeds"), Row(3, "Gems"));
         SetGold(100);
@@ -121,7 +121,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void A_gems_price_stops_at_the_largest_int()
+    public void AGemsPriceStopsAtTheLargestInt()
     {
         Launch(Row(2_000_000_000, "Gems"));
 
@@ -131,7 +131,7 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void Unusable_rows_and_saved_entries_are_skipped_and_a_broken_chain_ends()
+    public void UnusableRowsAndSavedEntriesAreSkippedAndABrokenChainEnds()
     {
         Launch(Row(100, repeatable: true), Row(5, "Seeds"), Row(1, "Real"), Row(1, slot: 9), Row(3, "Gems"));
         Assert.Equal("100 200 400", Prices(Gold));

@@ -10,7 +10,7 @@ namespace Tillaro.Tests.Game.Farm;
 public sealed class UpgradesWindowTests : MarketFixture
 {
     [Fact]
-    public void A_tap_buys_the_row_and_every_tab_follows()
+    public void ATapBuysTheRowAndEveryTabFollows()
     {
         Launch(Row(100, parameter: 3, slot: 0), Row(150), Row(5, "Seeds"));
         SetGold(200);
@@ -29,7 +29,7 @@ public sealed class UpgradesWindowTests : MarketFixture
     [Theory]
     [InlineData(ProgressStep.BanjoManSeeds, false)]
     [InlineData(ProgressStep.Puzzles, true)]
-    public void Boxes_go_on_sale_with_the_puzzles(ProgressStep progress, bool hasBoxes)
+    public void BoxesGoOnSaleWithThePuzzles(ProgressStep progress, bool hasBoxes)
     {
         Launch(Row(100), Row(3, "Gems"));
         Profile.Progress = progress;
@@ -44,7 +44,7 @@ public sealed class UpgradesWindowTests : MarketFixture
     }
 
     [Fact]
-    public void Every_shipped_upgrade_and_a_level_up_have_words_that_fit()
+    public void EveryShippedUpgradeAndALevelUpHaveWordsThatFit()
     {
         Game.LaunchThrivingFarm();
         for (var slot = 0; slot < GameControllerN.Instance.GetSlots().Count; slot++)
@@ -67,7 +67,7 @@ public sealed class UpgradesWindowTests : MarketFixture
     }
 
     [Fact]
-    public void The_first_purchase_bonus_is_shown_until_it_is_used()
+    public void TheFirstPurchaseBonusIsShownUntilItIsUsed()
     {
         Launch(Row(100));
         var lot = GameData.Instance.inAppLotsData.Lots[0];
@@ -82,7 +82,7 @@ public sealed class UpgradesWindowTests : MarketFixture
     }
 
     [Fact]
-    public void Videos_pay_gems_up_to_the_limit_and_again_when_its_countdown_ends()
+    public void VideosPayGemsUpToTheLimitAndAgainWhenItsCountdownEnds()
     {
         Launch(Row(100));
         var settings = GameConfig.Instance.gemsForVideoSettings;
@@ -109,7 +109,7 @@ public sealed class UpgradesWindowTests : MarketFixture
     }
 
     [Fact]
-    public void The_settings_button_swaps_the_market_for_the_settings()
+    public void TheSettingsButtonSwapsTheMarketForTheSettings()
     {
         Launch(Row(100));
 
