@@ -9,6 +9,8 @@ public sealed class GameConfig : ConfigRecord<GameConfig>
 
     public bool isFreeProVersion { get; set; }
 
+    public bool IsEitherPro => isProVersion || isFreeProVersion;
+
     public required int GuaranteedBoxes { get; set; }
 
     public int ProGuaranteedBoxes { get; set; }

@@ -101,7 +101,7 @@ public sealed partial class ProfileManager
     }
 
     /// <summary>Always true in the two pro editions.</summary>
-    public bool IsLikesActive() => Config.isProVersion || Config.isFreeProVersion || IsLikesActive(ServerTime.Now);
+    public bool IsLikesActive() => Config.IsEitherPro || IsLikesActive(ServerTime.Now);
 
     /// <summary>Goes by the stored end alone, in every edition.</summary>
     public bool IsLikesActive(DateTime ts) => ts < _likesEndTime;

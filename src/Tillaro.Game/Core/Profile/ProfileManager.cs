@@ -91,7 +91,7 @@ public sealed partial class ProfileManager : SerializableManager
         Localizer.CurrentLanguage = Localizer.LanguageFor(App.Device.LanguageCode);
 
         (Gold, _goldInSession, Seeds) = (new InfInt(), new InfInt(), new InfInt());
-        _gems = Config.isProVersion || Config.isFreeProVersion ? Config.startResources.proGems : Config.startResources.nonProGems;
+        _gems = Config.IsEitherPro ? Config.startResources.proGems : Config.startResources.nonProGems;
         _seedsStrength = Config.seedDefaultStrength;
         _maxGoldModifierCode = 0;
 

@@ -30,7 +30,7 @@ public sealed partial class CollectCropWindow : FramedWindow
             tutorial.MarkActiveStepAsCompleted();
 
         GameControllerN.Instance.StartCrop();
-        if (GameConfig.Instance is { isProVersion: true } or { isFreeProVersion: true })
+        if (GameConfig.Instance.IsEitherPro)
             PuzzleManager.Instance.ResetGuaranteedBoxes();
     }
 

@@ -143,7 +143,7 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
         _view.PlayHideAnimation(() => _view.InitView(Model));
         TutorialManager.Instance.UpdateStep(TutorialAction.Crop);
         Game.CheckCropEnded();
-        if (Profile.Progress == ProgressStep.Puzzles || Config.isProVersion || Config.isFreeProVersion)
+        if (Profile.Progress == ProgressStep.Puzzles || Config.IsEitherPro)
             PuzzleManager.Instance.CollectBoxFromSlot(_slotNum);
     }
 }

@@ -172,8 +172,7 @@ public sealed partial class PuzzleManager
     private void ResetBoxes()
     {
         var config = GameConfig.Instance;
-        var isPro = config.isProVersion || config.isFreeProVersion;
-        _commonBoxCount = isPro ? config.startResources.proStartBoxes : config.startResources.nonProStartBoxes;
+        _commonBoxCount = config.IsEitherPro ? config.startResources.proStartBoxes : config.startResources.nonProStartBoxes;
         _superBoxCount = _boxesFromFirstCrop = 0;
         _puzzleBoxes.Clear();
         _boxIsOpening = false;

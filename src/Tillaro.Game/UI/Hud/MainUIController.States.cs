@@ -34,7 +34,7 @@ public sealed partial class MainUIController
         }
 
         ShowStateOfMode();
-        if (!Config.isProVersion && !Config.isFreeProVersion && Profile.IsLikesActive())
+        if (!Config.IsEitherPro && Profile.IsLikesActive())
             OnLikes();
     }
 

@@ -115,8 +115,8 @@ public sealed class InterruptedCropTests : IDisposable
         Assert.Equal(2, outcomes.Count);
     }
 
-    private static bool IsOnSale(MarketUpgradeData row) =>
-        UpgradeManager.Instance.Serialize().RequireArray("goldUpgrades").Objects().Any(entry => entry.GetInt("id") == row.GetId());
+    private static bool IsOnSale(MarketUpgradeData row) => UpgradeManager.Instance.Serialize()
+        .RequireArray("goldUpgrades").Objects().Any(entry => entry.GetInt("id") == row.GetId());
 
     private void AssertFarmIsWhole()
     {
