@@ -1,3 +1,5 @@
+using Tillaro.Game.Core.Profile;
+
 namespace Tillaro.Game.UI;
 
 /// <summary>The one panel on which all toasts are shown. It never takes input.</summary>
@@ -10,6 +12,7 @@ public sealed class PopupItem : Image
     private readonly Sprite _ownIcon = Sprite.Named("icons/star");
     private readonly Image _icon;
     private readonly Label _text;
+    private PopupEntry? _entry;
     private Tween? _lastSeq;
 
     public PopupItem()
@@ -28,10 +31,17 @@ public sealed class PopupItem : Image
     {
         _lastSeq?.Finish();
         _icon.Sprite = entry.PopupImage ?? _ownIcon;
-        _text.Text = entry.PopupText;
+        _entry = entry;
+        Write();
         Active = true;
         _lastSeq = this.PopIn().OnComplete(Hide);
     }
+
+    protected override void OnEnable() => ProfileManager.OnLanguageChanged += Write;
+
+    protected override void OnDisable() => ProfileManager.OnLanguageChanged -= Write;
+
+    private void Write() => _text.Text = _entry?.PopupText() ?? "";
 
     /// <summary>Of a burst of toasts only the last one stays.</summary>
     private void Hide()

@@ -15,41 +15,42 @@ public sealed partial class PopupManager
     {
         PopupType.SlotMacroUpgrade => MacroUpgradeEntry((SlotMacroUpgradeInfo)item),
         PopupType.MarketUpgrade => MarketUpgradeEntry(((UpgradeInfo)item).Data),
-        PopupType.Box => new(Sprites.popupThumbsUp, Localizer.Format("PopupBox", ((BoxItem)item).Count)),
-        PopupType.InApp => new(Sprites.iconGems, Localizer.Get("PopupInApp")),
+        PopupType.Box => Entry(Sprites.popupThumbsUp, "PopupBox", ((BoxItem)item).Count),
+        PopupType.InApp => Entry(Sprites.iconGems, "PopupInApp"),
         PopupType.Gift => GiftEntryFor((GiftEntry)item),
-        PopupType.LoginBonus => new(Sprites.popupThumbsUp, ((LoginBonusItem)item).GetPopupString()),
+        PopupType.LoginBonus => new(Sprites.popupThumbsUp, ((LoginBonusItem)item).GetPopupString),
         PopupType.ServerProgress => ProgressEntry(((ServerState)item).State),
         PopupType.DailyQuest => GemsEntry(((DailyQuest)item).RewardAmount),
         _ => null,
     };
 
-    private static PopupEntry GemsEntry(int amount) => new(Sprites.priceIcons.gems, Localizer.Format("PopupGiftGems", amount));
+    private static PopupEntry Entry(Sprite? image, string term, object? value = null) =>
+        new(image, () => Localizer.Format(term, value));
 
-    private static PopupEntry MacroUpgradeEntry(SlotMacroUpgradeInfo upgrade) => new(
+    private static PopupEntry GemsEntry(int amount) => Entry(Sprites.priceIcons.gems, "PopupGiftGems", amount);
+
+    private static PopupEntry MacroUpgradeEntry(SlotMacroUpgradeInfo upgrade) => Entry(
         IconOfSlot(upgrade.slotNumber),
-        upgrade.type == UpgradeType.MultiProfit
-            ? Localizer.Format("PopupMultiprofitMacro", upgrade.parameter)
-            : Localizer.Get("PopupSpeedUpMacro"));
+        upgrade.type == UpgradeType.MultiProfit ? "PopupMultiprofitMacro" : "PopupSpeedUpMacro",
+        upgrade.parameter);
 
     private static PopupEntry MarketUpgradeEntry(MarketUpgradeData upgrade) => upgrade.Type switch
     {
-        UpgradeType.SuperSeed => new(Sprites.priceIcons.seeds, Localizer.Get("PopupSuperSeed")),
-        UpgradeType.SeedProc => new(Sprites.priceIcons.seeds, Localizer.Format("PopupSeedProc", upgrade.Parameter)),
-        _ => new(IconOfSlot(upgrade.SlotNumber), Localizer.Get("PopupMarketUpgrade")),
+        UpgradeType.SuperSeed => Entry(Sprites.priceIcons.seeds, "PopupSuperSeed"),
+        UpgradeType.SeedProc => Entry(Sprites.priceIcons.seeds, "PopupSeedProc", upgrade.Parameter),
+        _ => Entry(IconOfSlot(upgrade.SlotNumber), "PopupMarketUpgrade"),
     };
 
     private static PopupEntry GiftEntryFor(GiftEntry gift) => gift.ResourceType switch
     {
-        ResourceType.Gold => new(Sprites.priceIcons.gold, Localizer.Format("PopupGiftGold", gift.ResourceAmount)),
-        ResourceType.Seeds => new(Sprites.priceIcons.seeds, Localizer.Format("PopupGiftSeeds", gift.ResourceAmount)),
+        ResourceType.Gold => Entry(Sprites.priceIcons.gold, "PopupGiftGold", gift.ResourceAmount),
+        ResourceType.Seeds => Entry(Sprites.priceIcons.seeds, "PopupGiftSeeds", gift.ResourceAmount),
         ResourceType.Gems => GemsEntry(gift.GemsAmount),
-        _ => new(null, ""),
+        _ => new(null, () => ""),
     };
 
-    private static PopupEntry ProgressEntry(ProgressWindowType state) => new(
-        Sprites.popupThumbsUp,
-        Localizer.Get(state == ProgressWindowType.RestoreProgress ? "PopUpRestoreProgress" : "PopUpSaveProgress"));
+    private static PopupEntry ProgressEntry(ProgressWindowType state) =>
+        Entry(Sprites.popupThumbsUp, state == ProgressWindowType.RestoreProgress ? "PopUpRestoreProgress" : "PopUpSaveProgress");
 
     /// <summary>An upgrade may be for every slot, or for one that lies bare.</summary>
     private static Sprite? IconOfSlot(int slotNumber) => slotNumber < 0 || GameControllerN.Instance.IsSlotEmpty(slotNumber)

@@ -31,8 +31,8 @@ public sealed partial class GiftsWindow
 
         var tabsWidth = Page.Size.X - 24 - RatingsWindowButton.Room;
         TabsControl = Header.Add(new TabStrip(tabsWidth, 2));
-        AddTab("Receive", ReceiveTab, "icons/gift");
-        AddTab("Send", SendTab, "icons/friends");
+        AddTab("Receive", "GiftWindowTabReceive", ReceiveTab, "icons/gift");
+        AddTab("Send", "GiftWindowTabSend", SendTab, "icons/friends");
         RatingButton = RatingsWindowButton.AddBeside(Header, TabsControl, tabsWidth);
         _confetti = Content.Add(new ConfettiBurst());
     }
@@ -57,10 +57,10 @@ public sealed partial class GiftsWindow
     private PlateButton CreateAllButton(string term, Action clicked) =>
         new PlateButton(ButtonColor.Green, clicked, ButtonWidth) { Term = term }.At(ButtonX, ButtonY);
 
-    private void AddTab(string name, Node page, string icon)
+    private void AddTab(string name, string term, Node page, string icon)
     {
         var button = TabsControl.AddTab(name, page);
-        button.Term = "GiftWindowTab" + name;
+        button.Term = term;
         button.Icon = Sprite.Named(icon);
     }
 }
