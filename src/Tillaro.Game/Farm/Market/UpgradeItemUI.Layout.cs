@@ -8,7 +8,7 @@ public sealed partial class UpgradeItemUI
     public const float Height = 200;
 
     private const float TileSide = 160;
-    private const float ButtonWidth = 244;
+    private const float ButtonWidth = 268;
     private const float Padding = 20;
 
     private readonly Image _icon;
@@ -47,9 +47,10 @@ public sealed partial class UpgradeItemUI
 
         BuyButton = Add(new PlateButton(ButtonColor.Green, OnClick, ButtonWidth, 120).At((width - ButtonWidth) / 2 - Padding, 0));
         BuyButton.Caption.Style = Theme.Caption with { Size = 40, SingleLine = true };
+        BuyButton.Face.LargestIconBesideText = 48;
         _fingerTarget = Add(new Node().At(BuyButton.Position));
         _videoTimerText = Add(Ui.Text(Theme.Amount with { Size = 32 }, ButtonWidth, 42).At(BuyButton.X, -62));
-        _inappRibbon = Add(Ui.Panel("ribbon", 280, 60).At(BuyButton.X, 68));
+        _inappRibbon = Add(Ui.Panel("ribbon", 296, 60).At(BuyButton.X, 68));
         _inappRibbon.Add(Ui.Text("Upgrades/BestValue", Theme.SmallCaption with { Size = 28 }, 216, 40).At(0, 5));
 
         _sparks = tile.Add(Celebration.Sparkles(14, speed: 380));

@@ -7,7 +7,6 @@ public sealed class ButtonFace : Image
     private const float Lift = 6;
 
     private const float Margin = 20;
-    private const float LargestIconBesideText = 76;
 
     private readonly Image _icon;
 
@@ -21,6 +20,8 @@ public sealed class ButtonFace : Image
     }
 
     public Label Caption { get; }
+
+    public float LargestIconBesideText { get; set; } = 76;
 
     public ButtonColor Color
     {

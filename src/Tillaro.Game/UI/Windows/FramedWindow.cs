@@ -30,7 +30,7 @@ public abstract class FramedWindow : BaseWindow
         Page.Y = (Rim - HeaderHeight - pageTopGap) / 2;
 
         TitlePlate = Panel.Add(Ui.Panel("title-plate", width - 260, 124).At(0, height / 2));
-        Title = TitlePlate.Add(new Label(Theme.Title) { Term = titleTerm }.Sized(TitlePlate.Size.X - 70, 84).At(0, 6));
+        Title = TitlePlate.Add(new Label(Theme.Title) { Term = titleTerm }.Sized(TitlePlate.Size.X - 100, 84).At(0, 6));
 
         CloseButton = Content.Add(Ui.CloseButton(OnCloseClicked, width, height));
     }

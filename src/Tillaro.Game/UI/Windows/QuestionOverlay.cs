@@ -11,7 +11,7 @@ public abstract class QuestionOverlay : Overlay
         Panel.Add(Ui.Panel("window", width, height));
         Page = Panel.Add(Ui.Panel("card", width - 60, height - FrameHeight).At(0, -28));
         var plate = Panel.Add(Ui.Panel(titleSprite, width - 260, 124).At(0, height / 2));
-        plate.Add(Ui.Text(titleTerm, Theme.Title, plate.Size.X - 70, 84).At(0, 6));
+        plate.Add(Ui.Text(titleTerm, Theme.Title, plate.Size.X - 100, 84).At(0, 6));
     }
 
     protected Image Page { get; }

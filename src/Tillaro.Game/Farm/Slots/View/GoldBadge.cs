@@ -11,9 +11,9 @@ public sealed class GoldBadge : Node
 
     public GoldBadge()
     {
-        Add(Ui.Panel("pill", 204, 60).At(12, 0));
-        _text = Add(Ui.Text(Theme.Amount with { Size = 34 }, 152, 48).At(26, 1));
-        Coin = Add(Ui.Icon("icons/gold", 74).At(-86, 0));
+        Add(Ui.Panel("pill", 232, 60).At(12, 0));
+        _text = Add(Ui.Text(Theme.Amount with { Size = 34 }, 176, 48).At(26, 1));
+        Coin = Add(Ui.Icon("icons/gold", 74).At(-100, 0));
         this.Concealed().Inactive();
     }
 

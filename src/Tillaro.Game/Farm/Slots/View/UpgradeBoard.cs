@@ -20,12 +20,12 @@ public sealed class UpgradeBoard : Image
     {
         Y = RestY;
         Attach(new BoxCollider2D(Size));
-        _icon = Add(Ui.Icon(null, 104).At(-82, 40));
-        _level = Add(Ui.Text(Theme.Caption with { Size = 46, SingleLine = true }, 104, 52).At(28, 64));
+        _icon = Add(Ui.Icon(null, 84).At(-92, 78));
+        _level = Add(Ui.Text(Theme.Caption with { Size = 46, SingleLine = true }, 124, 52).At(16, 64));
         _arrow = Add(new Image("farm/level-arrow").At(104, 66));
-        var tag = Add(Ui.Panel("pill", 164, 50).At(52, 12));
-        tag.Add(Ui.Icon("icons/gold", 48).At(-68, 0));
-        _price = tag.Add(Ui.Text(Theme.Amount with { Size = 30 }, 124, 42).At(15, 1));
+        var tag = Add(Ui.Panel("pill", 232, 50).At(14, 12));
+        tag.Add(Ui.Icon("icons/gold", 48).At(-108, 0));
+        _price = tag.Add(Ui.Text(Theme.Amount with { Size = 30 }, 186, 42).At(12, 1));
         Progress = Add(new ProgressBar(214, 28, "ui/bar-amber").At(-8, -34));
         Add(Ui.Icon("icons/star", 48).At(104, -32));
     }

@@ -44,7 +44,7 @@ public sealed class UpgradesWindowTests : MarketFixture
     }
 
     [Fact]
-    public void EveryShippedUpgradeAndALevelUpHaveWordsThatFit()
+    public void EveryShippedUpgradeAndALevelUpHaveWordsThatFitInEveryLanguage()
     {
         Game.LaunchThrivingFarm();
         for (var slot = 0; slot < GameControllerN.Instance.GetSlots().Count; slot++)
@@ -56,11 +56,13 @@ public sealed class UpgradesWindowTests : MarketFixture
         var levelUp = new MarketUpgradeData();
         levelUp.Init(Row(10, type: "Upgrade", parameter: 25, slot: 0));
         var view = App.Stage.Persistent.Add(new UpgradeItemUI());
-        foreach (var row in MarketUpgradesDataStorage.Instance.GetData().Append(levelUp))
+        var rows = MarketUpgradesDataStorage.Instance.GetData().Append(levelUp);
+        foreach (var (language, row) in Localizer.Languages.SelectMany(_ => rows, (language, row) => (language, row)))
         {
+            Localizer.CurrentLanguage = language;
             view.UpdateInfo(new UpgradeInfo(row));
             var labels = view.FindAll<Label>().Where(label => label.ActiveInHierarchy);
-            Assert.All(labels, label => Assert.True(label is { Fits: true, Text: not "" }));
+            Assert.All(labels, label => Assert.True(label is { Fits: true, Text: not "" }, label.Text));
             if (row.Type is not (UpgradeType.AutoClick or UpgradeType.SuperSeed or UpgradeType.TimeTravel))
                 Assert.Contains($"{row.Parameter}", Game.Texts(view)[1], StringComparison.Ordinal);
         }
