@@ -11,12 +11,3 @@ public interface ISocialHost
     /// <param name="picked">Gets nobody when the player has cancelled.</param>
     void Pick(PickerPurpose purpose, string? message, IReadOnlyList<Person> people, Action<IReadOnlyList<Person>> picked);
 }
-
-public enum PickerPurpose
-{
-    Like,
-    Gift,
-    Invite,
-}
-
-public sealed record Person(string Id, string Name, Sprite Portrait);

@@ -67,7 +67,9 @@ public sealed partial class FBCommunicator
 
     private static List<string> ReadRecipients(JsonObject json) => App.Device.Platform == DevicePlatform.Android
         ? [.. json.RequireString("to").Split(',')]
-        : [.. json.RequireArray("to").Select(id => id is JsonValue ? id.ToString() : throw new FormatException("an id is missing"))];
+        : [.. json.RequireArray("to").Select(ReadId)];
+
+    private static string ReadId(JsonNode? id) => id is JsonValue ? id.ToString() : throw new FormatException("an id is missing");
 
     /// <summary>Each request's id, with its gift unless it is some other request.</summary>
     private static List<(string Id, GiftEntry? Gift)> ReadAppRequests(JsonObject json)

@@ -23,10 +23,9 @@ public sealed partial class SettingsWindow
         SupportButton = AddMenuButton(ButtonColor.Amber, "SettingsSupport", "icons/mail", OnReportButton);
         DevelopersButton = AddMenuButton(ButtonColor.Amber, "SettingsCredits", "icons/team", OnDevelopersButton);
 
-        // Nothing keeps progress online, so these two do nothing on the platforms that show them.
         _progressButtons = _menu.Add(new Node().With(
-            new PlateButton(ButtonColor.Wood, null, 352, 120) { Term = "SettingsSaveProgress" }.At(-184, 0),
-            new PlateButton(ButtonColor.Wood, null, 352, 120) { Term = "SettingsRestoreProgress" }.At(184, 0)));
+            new PlateButton(ButtonColor.Wood, OnSaveProgress, 352, 120) { Term = "SettingsSaveProgress" }.At(-184, 0),
+            new PlateButton(ButtonColor.Wood, OnRestoreProgress, 352, 120) { Term = "SettingsRestoreProgress" }.At(184, 0)));
 
         _version = Page.Add(Ui.Text(Theme.Note, 720, 44).At(0, PageBottom + 56));
     }

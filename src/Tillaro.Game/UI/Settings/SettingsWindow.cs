@@ -45,6 +45,12 @@ public sealed partial class SettingsWindow : FramedWindow
 
     public static void OnReportButton() => App.Device.OpenUrl(SupportMail.Compose());
 
+    /// <summary>Nothing keeps progress online, so there is nothing to do on the platforms that show the button.</summary>
+    public static void OnSaveProgress() { }
+
+    /// <inheritdoc cref="OnSaveProgress"/>
+    public static void OnRestoreProgress() { }
+
     protected override void InitWindow()
     {
         var network = BuildConfig.Instance.usingSocialNetwork;

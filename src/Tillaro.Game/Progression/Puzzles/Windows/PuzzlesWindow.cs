@@ -5,12 +5,6 @@ using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Game.Progression.Puzzles;
 
-public enum PuzzleWindowTab
-{
-    Puzzles = 0,
-    Boxes = 1,
-}
-
 /// <summary>The collection of puzzles on one tab; the boxes to open and to buy on the other.</summary>
 public sealed partial class PuzzlesWindow : FadingWindow
 {

@@ -1,0 +1,7 @@
+namespace Tillaro.Game.Progression.Puzzles;
+
+public enum PuzzleWindowTab
+{
+    Puzzles = 0,
+    Boxes = 1,
+}

@@ -1,0 +1,3 @@
+namespace Tillaro.Services.SocialNetwork;
+
+public sealed record Person(string Id, string Name, Sprite Portrait);

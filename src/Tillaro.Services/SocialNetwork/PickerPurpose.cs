@@ -1,0 +1,8 @@
+namespace Tillaro.Services.SocialNetwork;
+
+public enum PickerPurpose
+{
+    Like,
+    Gift,
+    Invite,
+}
