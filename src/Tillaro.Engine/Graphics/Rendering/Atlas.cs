@@ -1,10 +1,12 @@
 namespace Tillaro.Engine.Graphics;
 
-/// <summary>Packs pictures onto a few large textures, in shelves of like height.</summary>
+/// <summary>Packs pictures onto a few large textures, each as near to the top as it will go.</summary>
 internal sealed class Atlas(IGraphicsDevice device, int pageSide) : IDisposable
 {
-    private readonly List<Page> _pages = [];
-    private readonly List<Shelf> _shelves = [];
+    private const int ColumnWidth = 4;
+
+    /// <summary>With each page, how far down each of its columns is taken.</summary>
+    private readonly List<(ITexture Texture, int[] Depths)> _pages = [];
 
     public int PageCount => _pages.Count;
 
@@ -12,46 +14,50 @@ internal sealed class Atlas(IGraphicsDevice device, int pageSide) : IDisposable
     /// How much of a page's height sprites may take. The rest is kept for glyphs, so that a digit which turns up late
     /// still lies beside the art around it and does not break the batch.
     /// </summary>
-    public int RoomForSprites => pageSide * 13 / 16;
+    public int RoomForSprites => pageSide * 7 / 8;
 
     /// <param name="picture">With a gutter of one pixel all round, which is not part of the region.</param>
     public Region Add(Picture picture, bool isGlyph = false)
     {
-        var shelf = FindShelf(picture) ?? OpenShelf(picture.Height, isGlyph ? pageSide : RoomForSprites);
-        var corner = new Vector2(shelf.UsedWidth + 1, shelf.Top + 1);
-        shelf.Texture.Upload(shelf.UsedWidth, shelf.Top, picture);
-        shelf.UsedWidth += picture.Width;
+        var columns = (picture.Width + ColumnWidth - 1) / ColumnWidth;
+        for (var index = 0; ; index++)
+        {
+            if (index == _pages.Count)
+                _pages.Add((device.CreateTexture(pageSide, pageSide), new int[pageSide / ColumnWidth]));
 
-        var size = new Vector2(picture.Width - 2, picture.Height - 2);
-        return new Region(shelf.Texture, new Rect(corner / pageSide, (corner + size) / pageSide), size);
+            var (texture, depths) = _pages[index];
+            var (column, top) = HighestPlace(depths, columns);
+            if (top > 0 && top + picture.Height > (isGlyph ? pageSide : RoomForSprites))
+                continue;
+
+            depths.AsSpan(column, columns).Fill(top + picture.Height);
+            texture.Upload(column * ColumnWidth, top, picture);
+
+            var corner = new Vector2(column * ColumnWidth + 1, top + 1);
+            var size = new Vector2(picture.Width - 2, picture.Height - 2);
+            return new Region(texture, new Rect(corner / pageSide, (corner + size) / pageSide), size);
+        }
     }
 
     public void Dispose() => _pages.ForEach(page => page.Texture.Dispose());
 
-    private Shelf? FindShelf(Picture picture) => _shelves.Find(shelf =>
-        shelf.UsedWidth + picture.Width <= pageSide
-        && shelf.Height >= picture.Height
-        && shelf.Height <= picture.Height * 3 / 2 + 8);
-
-    private Shelf OpenShelf(int leastHeight, int room)
+    private static (int Column, int Top) HighestPlace(int[] depths, int columns)
     {
-        var height = (leastHeight + 7) / 8 * 8;
-        var page = _pages.Find(page => page.UsedHeight + height <= room);
-        if (page is null)
-            _pages.Add(page = new Page(device.CreateTexture(pageSide, pageSide)));
+        var best = (Column: 0, Top: int.MaxValue);
+        for (var first = 0; first + columns <= depths.Length; first++)
+        {
+            // A place that does not begin at a step could be moved left at no loss.
+            if (first > 0 && depths[first] == depths[first - 1])
+                continue;
 
-        _shelves.Add(new Shelf(page.Texture, page.UsedHeight, height));
-        page.UsedHeight += height;
-        return _shelves[^1];
-    }
+            var top = 0;
+            for (var column = first; column < first + columns && top < best.Top; column++)
+                top = Math.Max(top, depths[column]);
 
-    private sealed record Page(ITexture Texture)
-    {
-        public int UsedHeight { get; set; }
-    }
+            if (top < best.Top)
+                best = (first, top);
+        }
 
-    private sealed record Shelf(ITexture Texture, int Top, int Height)
-    {
-        public int UsedWidth { get; set; }
+        return best;
     }
 }
