@@ -3,16 +3,16 @@ namespace Tillaro.Engine.Animation;
 public static class NodeTweens
 {
     public static Tween MoveTo(this Node node, Vector2 position, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(node, () => node.Position, value => node.Position = value, position, seconds, ease);
+        new ValueTween(node, seconds, ease, () => node.Position, value => node.Position = value, _ => position);
 
     public static Tween MoveToWorld(this Node node, Vector2 position, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(node, () => node.WorldPosition, value => node.WorldPosition = value, position, seconds, ease);
+        new ValueTween(node, seconds, ease, () => node.WorldPosition, value => node.WorldPosition = value, _ => position);
 
     public static Tween MoveXTo(this Node node, float x, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(node, () => node.X, value => node.X = value, x, seconds, ease);
+        ValueTween.Of(node, seconds, ease, () => node.X, value => node.X = value, _ => x);
 
     public static Tween MoveYTo(this Node node, float y, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(node, () => node.Y, value => node.Y = value, y, seconds, ease);
+        ValueTween.Of(node, seconds, ease, () => node.Y, value => node.Y = value, _ => y);
 
     /// <summary>Moves through world points, along straight segments that each take the same time.</summary>
     public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> path, float seconds, Ease ease = Ease.OutQuad) =>
@@ -22,23 +22,19 @@ public static class NodeTweens
         node.ScaleTo(new Vector2(scale), seconds, ease);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(node, () => node.Scale, value => node.Scale = value, scale, seconds, ease);
+        new ValueTween(node, seconds, ease, () => node.Scale, value => node.Scale = value, _ => scale);
 
     public static Tween RotateTo(this Node node, float degrees, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(node, () => node.Rotation, value => node.Rotation = value, degrees, seconds, ease);
+        ValueTween.Of(node, seconds, ease, () => node.Rotation, value => node.Rotation = value, _ => degrees);
 
     public static Tween RotateBy(this Node node, float degrees, float seconds, Ease ease = Ease.OutQuad) =>
-        new ValueTween(node, seconds, ease, () =>
-        {
-            var from = node.Rotation;
-            return progress => node.Rotation = from + degrees * progress;
-        });
+        ValueTween.Of(node, seconds, ease, () => node.Rotation, value => node.Rotation = value, from => from + degrees);
 
     public static Tween FadeTo(this Node node, float alpha, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(node, () => node.Alpha, value => node.Alpha = value, alpha, seconds, ease);
+        ValueTween.Of(node, seconds, ease, () => node.Alpha, value => node.Alpha = value, _ => alpha);
 
     public static Tween FillTo(this Image image, float fill, float seconds, Ease ease = Ease.OutQuad) =>
-        Between(image, () => image.Fill, value => image.Fill = value, fill, seconds, ease);
+        ValueTween.Of(image, seconds, ease, () => image.Fill, value => image.Fill = value, _ => fill);
 
     /// <summary>A stretch of time in which nothing changes.</summary>
     public static Tween Hold(this Node node, float seconds) => Tween.Progress(node, seconds, static _ => { });
@@ -51,22 +47,6 @@ public static class NodeTweens
 
     /// <summary>Ends every tween and sequence that touches this node where it is.</summary>
     public static void StopTweens(this Node node) => App.Runtime.Tweens.End(node, finish: false);
-
-    private static ValueTween Between(
-        Node node, Func<float> get, Action<float> set, float to, float seconds, Ease ease) =>
-        new(node, seconds, ease, () =>
-        {
-            var from = get();
-            return progress => set(float.Lerp(from, to, progress));
-        });
-
-    private static ValueTween Between(
-        Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds, Ease ease) =>
-        new(node, seconds, ease, () =>
-        {
-            var from = get();
-            return progress => set(Vector2.Lerp(from, to, progress));
-        });
 
     private static Vector2 PointOn(IReadOnlyList<Vector2> path, float progress)
     {

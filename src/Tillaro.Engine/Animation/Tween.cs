@@ -26,7 +26,7 @@ public abstract class Tween
 
     /// <summary>Drives any value: <paramref name="apply"/> gets the eased progress from 0 to 1.</summary>
     public static Tween Progress(Node owner, float seconds, Action<float> apply, Ease ease = Ease.OutQuad) =>
-        new ValueTween(owner, seconds, ease, () => apply);
+        ValueTween.Of(owner, seconds, ease, static () => 0, apply, static _ => 1);
 
     public Tween Delay(float seconds)
     {

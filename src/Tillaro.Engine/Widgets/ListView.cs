@@ -26,20 +26,25 @@ public class ListView<TItem, TRow>(Vector2 size, Vector2 cell, Func<TRow> create
     public void SetItems(IEnumerable<TItem> items)
     {
         Items = [.. items];
-        foreach (var (index, row) in _rows)
-        {
-            if (index < Items.Count)
-                row.Show(Items[index]);
-        }
-
+        ShowItemsAgain();
         ContentHeight = (Items.Count + Columns - 1) / Columns * cell.Y;
     }
 
     /// <summary>Puts an item in the middle of the view, or as near to it as the ends allow.</summary>
     public void ScrollTo(int index) => Offset = (index / Columns + 0.5f) * cell.Y - Size.Y / 2;
 
+    protected override void OnEnable()
+    {
+        ShowItemsAgain();
+        OnScrolled();
+    }
+
     protected override void OnScrolled()
     {
+        // A window with many tabs opens sooner when only the one in sight builds its rows.
+        if (!ActiveInHierarchy)
+            return;
+
         var first = (int)(Offset / cell.Y) * Columns;
         var end = Math.Min(Items.Count, (int)MathF.Ceiling((Offset + Size.Y) / cell.Y) * Columns);
         for (var i = _rows.Count - 1; i >= 0; i--)
@@ -61,6 +66,15 @@ public class ListView<TItem, TRow>(Vector2 size, Vector2 cell, Func<TRow> create
             row.At((index % Columns - (Columns - 1) / 2f) * cell.X, -(index / Columns + 0.5f) * cell.Y);
             row.Active = true;
             row.Show(Items[index]);
+        }
+    }
+
+    private void ShowItemsAgain()
+    {
+        foreach (var (index, row) in _rows)
+        {
+            if (index < Items.Count)
+                row.Show(Items[index]);
         }
     }
 }
