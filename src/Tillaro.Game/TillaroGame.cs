@@ -22,8 +22,8 @@ public static class TillaroGame
     }
 
     /// <summary>Prepares the readers of the configuration. A host calls this on a worker while it opens its window.</summary>
-    public static void WarmUp() =>
-        ContentJson.Prepare(typeof(GameLogConfig), typeof(GameConfig), typeof(BuildConfig), typeof(SpriteConfig), typeof(SoundsConfig));
+    public static void WarmUp() => ContentJson.Prepare(
+        typeof(GameLogConfig), typeof(GameConfig), typeof(BuildConfig), typeof(SpriteConfig), typeof(SoundsConfig));
 
     public static Runtime CreateRuntime(Host host, Vector2 screenSize) =>
         new(host, new Camera(new Vector2(CanvasWidth, CanvasHeight), Unit, screenSize));

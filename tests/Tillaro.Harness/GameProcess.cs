@@ -15,7 +15,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, string[]? arguments = null, string? videoDriver = "dummy", string? executable = null)
     {
         executable ??= Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "tillaro.exe" : "tillaro");
-        var start = new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. arguments ?? []]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. arguments ?? []]);
+        start.RedirectStandardError = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (videoDriver is not null)
             start.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
@@ -50,7 +51,8 @@ public sealed class GameProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public int WaitForExit() => Process.WaitForExit(_patience) ? Process.ExitCode : throw new TimeoutException("The game did not end.");
+    public int WaitForExit() =>
+        Process.WaitForExit(_patience) ? Process.ExitCode : throw new TimeoutException("The game did not end.");
 
     public void Kill()
     {
@@ -68,7 +70,8 @@ public sealed class GameProcess : IDisposable
     {
         try
         {
-            if (new DirectoryInfo(_logFolder).GetFiles().MaxBy(file => file.Name) is not { } log || log.LastWriteTimeUtc < _startTime)
+            var log = new DirectoryInfo(_logFolder).GetFiles().MaxBy(file => file.Name);
+            if (log is null || log.LastWriteTimeUtc < _startTime)
                 return "";
 
             using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));

@@ -11,7 +11,8 @@ public sealed partial class HeadlessGame
     {
         LaunchPastTutorial(saved =>
         {
-            foreach (var flag in new[] { "secondSlotBought", "firstCrop", "adsRemoved", "seventhSlotFirstBuy", "ninthSlotRateCondition" })
+            string[] flags = ["secondSlotBought", "firstCrop", "adsRemoved", "seventhSlotFirstBuy", "ninthSlotRateCondition"];
+            foreach (var flag in flags)
                 saved[flag] = true;
         });
 

@@ -11,7 +11,8 @@ internal sealed class ValueTween(
     internal override bool HasLostItsNode => owner.IsDestroyed;
 
     /// <summary>The same for a single number.</summary>
-    public static ValueTween Of(Node owner, float duration, Ease ease, Func<float> get, Action<float> set, Func<float, float> end) =>
+    public static ValueTween Of(
+        Node owner, float duration, Ease ease, Func<float> get, Action<float> set, Func<float, float> end) =>
         new(owner, duration, ease, () => new Vector2(get()), value => set(value.X), from => new Vector2(end(from.X)));
 
     internal override bool Animates(Node node) => node == owner;

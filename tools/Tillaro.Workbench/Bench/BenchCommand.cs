@@ -6,8 +6,9 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var executable = new Option<string>("--executable") { Description = "A published game to measure instead of the built one" };
-        var command = new Command("bench", "Measures speed and memory against their targets. Needs Linux, Xvfb and xdotool.") { executable };
+        var executable = new Option<string>("--executable") { Description = "A published game to measure instead" };
+        var command = new Command("bench", "Measures speed and memory against their targets. Needs Linux, Xvfb and xdotool.");
+        command.Add(executable);
         command.SetAction(result =>
         {
             var report = new Report();

@@ -11,7 +11,8 @@ internal static class FrameBench
     public static void MeasureWindows(Report report) => OnFullFarm((game, meter) =>
     {
         var slowest = WindowsController.Instance.FindAll<BaseWindow>()
-            .Select(window => (window.Name, Milliseconds: meter.Measure(() => Open(game, window)).Max(frame => frame.Milliseconds)))
+            .Select(window => (window.Name, Frames: meter.Measure(() => Open(game, window))))
+            .Select(opening => (opening.Name, Milliseconds: opening.Frames.Max(frame => frame.Milliseconds)))
             .MaxBy(opening => opening.Milliseconds);
         report.Add("slowest frame of a first opening", slowest.Milliseconds, "ms", 2 * FrameMs, $"{slowest.Name}");
     });
@@ -28,7 +29,8 @@ internal static class FrameBench
         var worst = swiping.Select(frame => frame.Milliseconds).Percentile(0.99);
         report.Add("the same while swiping, 99th percentile", worst / FrameMs * 100, "%", 12, $"{worst:0.000} ms");
         var still = resting.Where(frame => !frame.ShowsOtherText).ToList();
-        report.Add("allocation when no shown number changes", still.Max(frame => frame.AllocatedBytes), "bytes", 0, $"the most of {still.Count} frames");
+        var bytes = still.Max(frame => frame.AllocatedBytes);
+        report.Add("allocation when no shown number changes", bytes, "bytes", 0, $"the most of {still.Count} frames");
         report.Add("draw calls", resting.Concat(swiping).Max(frame => frame.DrawCalls), "", 30, $"the most of any frame");
     });
 
@@ -49,8 +51,9 @@ internal static class FrameBench
     /// <summary>Opens the window from within a frame, as a click would.</summary>
     private static void Open(HeadlessGame game, BaseWindow window)
     {
-        App.Dispatcher.Post(window is GetPuzzlePartWindow ? PuzzleManager.Instance.OpenBox : () => WindowsController.Show(window.GetType()));
-        game.Wait(window is GetPuzzlePartWindow ? 8 : 1);
+        var isBox = window is GetPuzzlePartWindow;
+        App.Dispatcher.Post(isBox ? PuzzleManager.Instance.OpenBox : () => WindowsController.Show(window.GetType()));
+        game.Wait(isBox ? 8 : 1);
         while (WindowsController.Instance.TopWindow is { } open)
             open.HideWindow();
 

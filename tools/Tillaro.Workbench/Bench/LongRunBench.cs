@@ -16,7 +16,7 @@ internal static class LongRunBench
             .Select(_ => (Minute: TimeReturn(TimeSpan.FromMinutes(1)), Year: TimeReturn(TimeSpan.FromDays(365))))
             .ToList();
         var (minute, year) = (returns.Select(each => each.Minute).Median(), returns.Select(each => each.Year).Median());
-        report.Add("catching up a year against a minute", year / minute, "times", 1.5, $"{year:0.00} ms against {minute:0.00} ms");
+        report.Add("catching up a year against a minute", year / minute, "times", 1.5, $"{year:0.00} against {minute:0.00} ms");
     }
 
     public static void MeasureHeap(Report report)
@@ -28,7 +28,8 @@ internal static class LongRunBench
         var first = Heap();
         PlayHours(game, renderer, 23);
         var last = Heap();
-        report.Add("heap after a day against the first hour", Math.Abs(last / first - 1) * 100, "%", 10, $"{last:0.0} MB against {first:0.0} MB");
+        var change = Math.Abs(last / first - 1) * 100;
+        report.Add("heap after a day against the first hour", change, "%", 10, $"{last:0.0} MB against {first:0.0} MB");
     }
 
     /// <summary>The frame in which the farm comes to the stage and works out what it has earned.</summary>

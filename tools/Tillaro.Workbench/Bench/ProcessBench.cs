@@ -37,11 +37,13 @@ internal static class ProcessBench
         Thread.Sleep(2000);
         var before = ProcessorTime(game.Process);
         Thread.Sleep(_settling);
-        report.Add("processor use while minimised", (ProcessorTime(game.Process) - before) / _settling * 100, "%", 1, $"of one core");
+        var share = (ProcessorTime(game.Process) - before) / _settling;
+        report.Add("processor use while minimised", share * 100, "%", 1, $"of one core");
 
         GameProcess StartGame()
         {
-            var started = new GameProcess(folder.Path, ["--size", $"{BareWindow.Size.Width}x{BareWindow.Size.Height}"], null, executable);
+            var (width, height) = BareWindow.Size;
+            var started = new GameProcess(folder.Path, ["--size", $"{width}x{height}"], videoDriver: null, executable);
             started.WaitForFarm();
             return started;
         }

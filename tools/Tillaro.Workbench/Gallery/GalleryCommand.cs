@@ -24,7 +24,9 @@ internal static class GalleryCommand
         command.SetAction(result =>
         {
             using var studio = new Studio(
-                result.GetRequiredValue(folder), result.GetRequiredValue(language), WindowSize.Parse(result.GetRequiredValue(size)));
+                result.GetRequiredValue(folder),
+                result.GetRequiredValue(language),
+                WindowSize.Parse(result.GetRequiredValue(size)));
             foreach (var scenes in FindScenes(result.GetValue(only) ?? ""))
                 scenes.Shoot(studio);
 

@@ -51,7 +51,7 @@ public sealed class Studio : IDisposable
         foreach (var label in App.Stage.Root.FindAll<Label>().Where(label => label.ActiveInHierarchy && !label.Fits))
         {
             if (_misfits.Add(label.Text))
-                Console.WriteLine($"{name}: does not fit {label.Size.X}x{label.Size.Y}: \"{label.Text.ReplaceLineEndings("\\n")}\"");
+                Console.WriteLine($"{name}: does not fit {label.Size.X}x{label.Size.Y}: {label.Text.ReplaceLineEndings(" ")}");
         }
     }
 

@@ -72,7 +72,8 @@ public sealed class Painter
         {
             var screen = Vector2.Transform(pen, _state.ToScreen);
             var halves = (int)MathF.Round(screen.X * 2);
-            if (_textures.Glyph(typeface, id, halfPixels, outlineShare, isAtRest && (halves & 1) == 1) is not var (region, corner))
+            var isShifted = isAtRest && (halves & 1) == 1;
+            if (_textures.Glyph(typeface, id, halfPixels, outlineShare, isShifted) is not var (region, corner))
                 continue;
 
             if (isAtRest)
@@ -98,8 +99,8 @@ public sealed class Painter
     private float Enlargement()
     {
         var matrix = _state.ToScreen;
-        var squared = Math.Min(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
-        return (MathF.Sqrt(squared) / _textures.PixelScale) switch
+        var scale = Math.Min(matrix.X.Length(), matrix.Y.Length());
+        return (scale / _textures.PixelScale) switch
         {
             < 1.22f => 1,
             < 1.5f => 1.41f,

@@ -29,7 +29,7 @@ public sealed class StageRenderer : IDisposable
 
     public int DrawCalls => _list.BatchCount;
 
-    /// <summary>False while all art is being drawn afresh, as for a new scene. The last picture should stay up till then.</summary>
+    /// <summary>False while all art is being drawn afresh, as for a new scene. Keep the last picture up.</summary>
     public bool IsReady { get; private set; }
 
     /// <summary>Loads the libraries that draw art. A host calls this on a worker while it opens its window.</summary>

@@ -1,6 +1,6 @@
 namespace Tillaro.Game.UI;
 
-/// <summary>The everyday button: <c>new PlateButton(ButtonColor.Green, OnConfirm) { Term = "ButtonOk", Icon = check }</c>.</summary>
+/// <summary>The everyday button: <c>new PlateButton(ButtonColor.Green, OnConfirm) { Term = "ButtonOk" }</c>.</summary>
 public sealed class PlateButton : UIButton
 {
     public const float StandardWidth = 520;

@@ -40,11 +40,14 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AGroupCutsFadesAndGreysWhatItHolds()
     {
-        Scene.Add(new Node { ClipsChildren = true, Alpha = 0.5f, Greyscale = true }.Sized(64).At(100, 0)).Add(new Image("icons/gems"));
+        Scene.Add(new Node { ClipsChildren = true, Alpha = 0.5f, Greyscale = true }.Sized(64).At(100, 0))
+            .Add(new Image("icons/gems"));
 
         Draw();
 
-        Assert.Equal([new(608, 928), new(672, 928), new(672, 992), new(608, 992)], _graphics.Vertices.Select(vertex => vertex.Position));
+        Assert.Equal(
+            [new(608, 928), new(672, 928), new(672, 992), new(608, 992)],
+            _graphics.Vertices.Select(vertex => vertex.Position));
         Assert.All(_graphics.Vertices, vertex => Assert.Equal(0.5f, vertex.Color.W));
         Assert.All(_uploads.Single().Pixels.Chunk(4), pixel => Assert.True(pixel[0] == pixel[1] && pixel[1] == pixel[2]));
     }
