@@ -37,4 +37,13 @@ public sealed partial class HeadlessGame
         HarvestField();
         return WaitFor<FinishCollectCropWindow>();
     }
+
+    /// <summary>A whole crop, until the truck has brought the seeds and left.</summary>
+    public void CollectCrop()
+    {
+        StartCrop();
+        Finger.Tap(FinishHarvest().MainButton);
+        var truck = App.Stage.Root.FindAll<CarFX>().Single();
+        WaitUntil(() => !truck.Active);
+    }
 }

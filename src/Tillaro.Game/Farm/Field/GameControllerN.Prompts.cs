@@ -54,6 +54,9 @@ public sealed partial class GameControllerN
 
         Profile.OnCrossPromoGetReward();
         PuzzleManager.Instance.AddBoxFromLoginBonus(Config.crossPromo.boxCount);
+
+        // The profile already says that they were given, and a crop may be holding back all other saving.
+        PuzzleManager.Instance.MarkAsDirty(forceDump: true);
         WindowsController.Show<CrossPromoThankWindow>();
         AnalyticsManager.Instance.SendEventGetCrossPromoReward();
     }

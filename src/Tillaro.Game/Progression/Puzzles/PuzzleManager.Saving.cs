@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
+using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
 
 namespace Tillaro.Game.Progression.Puzzles;
@@ -26,7 +27,7 @@ public sealed partial class PuzzleManager
         foreach (var puzzle in PuzzlesById())
             puzzles[KeyOf(puzzle)] = puzzle.Serialize();
 
-        return new JsonObject
+        var json = new JsonObject
         {
             ["superBoxCount"] = _superBoxCount,
             ["commonBoxCount"] = _commonBoxCount,
@@ -39,6 +40,12 @@ public sealed partial class PuzzleManager
             ["cindralSavesFixRewarded"] = CindralSavesFixRewarded,
             ["hiddenGoods"] = IdList.ToJson(GetInvisibleIds()),
         };
+
+        // A first crop that is left unfinished is harvested again, and must not bring its boxes again.
+        if (_boxesFromFirstCrop > 0 && !ProfileManager.Instance.FirstCropCollected)
+            json["boxesFromFirstCrop"] = _boxesFromFirstCrop;
+
+        return json;
     }
 
     public override void OnDeserialize(JsonObject json)
@@ -58,6 +65,7 @@ public sealed partial class PuzzleManager
         iosCrossPromoRewarded = json.GetBool("workingCrossPromoPresent", iosCrossPromoRewarded);
         _locationsRewarded = json.GetBool("locationsRewardGranted", _locationsRewarded);
         CindralSavesFixRewarded = json.GetBool("cindralSavesFixRewarded", CindralSavesFixRewarded);
+        _boxesFromFirstCrop = json.GetInt("boxesFromFirstCrop");
         Log.Info("========== PuzzleManager OnDeserialize END ==========");
     }
 

@@ -46,6 +46,22 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void BoxesThatComeDuringACropOutlastLeavingThatCrop()
+    {
+        _game.LaunchThrivingFarm();
+        var boxes = PuzzleManager.Instance.BoxCount;
+        VisitStore();
+        _game.Relaunch();
+        _game.Field.StartCrop();
+
+        _game.Device.InstalledApps.Add(Promo.bundleIds[0]);
+        _game.Minimise(TimeSpan.FromSeconds(30));
+        _game.Relaunch();
+
+        Assert.Equal(boxes + Promo.boxCount, PuzzleManager.Instance.BoxCount);
+    }
+
+    [Fact]
     public void AGameThatWasThereBeforeHidesTheButtonAndBringsNothing()
     {
         _game.LaunchPastTutorial().Wait(1);
