@@ -59,6 +59,11 @@ public sealed partial class FarmSlotModel
             json.RequireAmount("goldSnapshotAmount"),
             json.RequireTime("goldSnapshotTs"));
         _goods = goods;
+
+        // After the device's clock was set back, the slot would lie dead until the clock had caught up.
+        if (_goldSnapshotTs > ServerTime.Now)
+            _goldSnapshotTs = ServerTime.Now;
+
         if (milliseconds > 0)
             IncomeTime = TimeSpan.FromMilliseconds(milliseconds);
         else

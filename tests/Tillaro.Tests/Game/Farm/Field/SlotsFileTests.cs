@@ -9,7 +9,7 @@ public sealed class SlotsFileTests : FieldTest
     private const string Record = """
         {"goodsId":2,"incomeTime":1500,"upgradePrice":{"value":"77","modulo":5},"level":12,"prevMacroUpgradeLevel":10,
         "hasAutoClick":true,"likes":["anna","anna"],"goldSnapshotAmount":{"value":"900","modulo":0},
-        "goldSnapshotTs":4000000000000,"multiProfitMultiplier":{"value":"6","modulo":0},"speedUpMultiplier":2,
+        "goldSnapshotTs":1803891600000,"multiProfitMultiplier":{"value":"6","modulo":0},"speedUpMultiplier":2,
         "multiProfitGemsMultiplier":{"value":"5","modulo":0}}
         """;
 
@@ -58,6 +58,21 @@ public sealed class SlotsFileTests : FieldTest
         Assert.Equal("5", (string?)Game.Plant(0).Serialize()?["multiProfitGemsMultiplier"]?["value"]);
         Game.Quit();
         Assert.True(IsKeptAsDamaged);
+    }
+
+    [Fact]
+    public void AClockThatWasSetBackDoesNotStopTheFarm()
+    {
+        Launch();
+        Game.Plant(0);
+        Game.Quit();
+        Game.Clock.Reboot(TimeSpan.FromDays(-400));
+
+        var slot = Game.Launch().Slot(0);
+        AssertAmount(0, slot.GetGoldAmount());
+        Pass(60);
+
+        Assert.Equal(slot.GetIncome(), slot.GetGoldAmount());
     }
 
     [Fact]
