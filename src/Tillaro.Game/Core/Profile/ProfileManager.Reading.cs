@@ -30,7 +30,9 @@ public sealed partial class ProfileManager
         _gems = json.GetInt("gems");
         Level = json.GetInt("level");
         Experience = json.GetInt("experience");
-        ExpNeedToNextLevel = json.GetInt("expToNextLevel");
+
+        // A need of nothing never grows, and would pay for a new level at every collection.
+        ExpNeedToNextLevel = json.GetInt("expToNextLevel") is > 0 and var need ? need : Config.playerLevels.ExpForFirstLevelUp;
         _cropTimerStart = json.GetTime("cropTimerStart");
         _rainEndTime = json.GetTime("rainEndTime");
         _likesEndTime = json.GetTime("likesEndTime");

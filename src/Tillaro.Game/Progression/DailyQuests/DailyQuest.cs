@@ -91,7 +91,9 @@ public sealed class DailyQuest : IPopupItem
     public void Deserialize(JsonObject json)
     {
         Type = Helper.ParseEnum(json.GetString("type"), DailyQuestType.Unknown);
-        Info = json.GetString("info");
+        Info = json.GetString("info") is { Length: > 0 } term
+            ? term
+            : DailyQuestDataStorage.Instance.GetByType(Type)?.Info ?? throw new FormatException("a quest has no description");
         Progress = json.GetInt("progress");
         FullProgress = json.GetInt("fullProgress");
         RewardAmount = json.GetInt("rewardAmount");

@@ -44,5 +44,5 @@ public sealed partial class DailyQuestsManager
     private static JsonArray NamesOf(List<DailyQuestType> types) => [.. types.Select(type => (JsonNode)type.ToString())];
 
     private static IEnumerable<DailyQuestType> TypesIn(JsonNode? names) =>
-        (names as JsonArray ?? []).Select(name => Helper.ParseEnum(name?.ToString(), DailyQuestType.Unknown));
+        (names?.AsArray() ?? []).Select(name => Helper.ParseEnum(name?.ToString(), DailyQuestType.Unknown));
 }

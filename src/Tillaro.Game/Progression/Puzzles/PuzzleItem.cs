@@ -96,8 +96,10 @@ public sealed class PuzzleItem
     public void Deserialize(JsonObject json)
     {
         var level = Helper.ParseEnum(json.GetString("curLevel"), PuzzleType.Blocked);
-        var isUnlockedByCheat = level == PuzzleType.Blocked && GameConfig.Instance.IsAllContentUnlocked;
-        CurLevelData = Levels[isUnlockedByCheat ? PuzzleType.Simple : level];
+
+        // Were a slot's base goods blocked, there might be nothing left to plant there.
+        var isNeverBlocked = Goods.IsBasePlant || GameConfig.Instance.IsAllContentUnlocked;
+        CurLevelData = Levels[isNeverBlocked && level == PuzzleType.Blocked ? PuzzleType.Simple : level];
         _openedParts.Clear();
         if (!IsMaximumLevel())
             _openedParts.AddRange(IdList.Read(json, "openedParts"));

@@ -1,0 +1,136 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Tillaro.Game.Core;
+using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.DailyQuests;
+using Tillaro.Game.Progression.LoginBonus;
+using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Network;
+using Tillaro.Game.UI;
+using Tillaro.Game.UI.Tutorial;
+
+namespace Tillaro.Tests.Endurance;
+
+public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFarm>
+{
+    public static TheoryData<string> Files => ["profile", "slots", "upgrades", "puzzles", "daily_quests", "loginBonus", "social"];
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void AnUnreadableFileIsKeptAndTheGameGoesOn(string name)
+    {
+        Func<byte[], byte[]>[] damages =
+            [bytes => bytes[..(bytes.Length / 2)], bytes => bytes[..^1], _ => [], bytes => new byte[bytes.Length]];
+        Assert.All(damages, damage =>
+        {
+            using var game = farm.Copy();
+            var damaged = damage(game.Disk.Read(HeadlessGame.SavePath(name))!);
+            game.Disk.Replace(HeadlessGame.SavePath(name), damaged);
+
+            LaunchAndRead(game, name);
+            PlayOn(game);
+
+            Assert.Equal([damaged], KeptCopies(game));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void AMissingKeyCostsNothingElseUnlessTheFileIsKept(string name) => DamageEachKey(name, isMissing: true);
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void AKeyOfTheWrongKindCostsNothingUnlessTheFileIsKept(string name) => DamageEachKey(name, isMissing: false);
+
+    private static List<byte[]> KeptCopies(HeadlessGame game) =>
+        [.. game.Disk.Paths.Where(path => path.Contains(".damaged")).Select(path => game.Disk.Read(path)!)];
+
+    private static IEnumerable<JsonNode> Below(JsonNode node) =>
+        (node is JsonObject record ? record.Select(pair => pair.Value) : node as JsonArray ?? [])
+        .OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
+
+    /// <summary>Some values are only worked out from others, and a day turns when nothing says that it has already.</summary>
+    private static bool FollowsFromMissing(string path, string value) => value.StartsWith(path, StringComparison.Ordinal)
+        || Regex.IsMatch(value, "boxCount|nextLevel|hiddenGoods")
+        || (path is "$.lastUpdateTime" or "$.lastLoginBonusTime" && Regex.IsMatch(value, "isRefreshed|lastBlock|=Opened"));
+
+    /// <returns>Every value that the game holds of one file, each as its path and its text.</returns>
+    private static HashSet<string> LaunchAndRead(HeadlessGame game, string name)
+    {
+        game.Launch().WaitForNeighbourhood();
+        SerializableManager[] managers =
+        [
+            ProfileManager.Instance, UpgradeManager.Instance, PuzzleManager.Instance,
+            DailyQuestsManager.Instance, LoginBonusManager.Instance, SocialInterface.Instance,
+        ];
+        var state = managers.SingleOrDefault(manager => manager.ProgressFieldName == name)?.Serialize() ?? game.Field.Serialize();
+        return [.. Below(state).OfType<JsonValue>().Select(value => $"{value.GetPath()}={value}")];
+    }
+
+    /// <summary>Shows and uses what each of the files holds, and plants the field anew as after a crop.</summary>
+    private static void PlayOn(HeadlessGame game)
+    {
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => TutorialManager.Instance.ActiveStep is null or { IsFreePlay: true });
+        TutorialManager.Instance.SkipTutorial();
+        ProfileManager.Instance.RemoveAds();
+        game.Frame(60);
+        game.SwipeField(framesPerRow: 2);
+        Assert.True(ProfileManager.Instance.ExpNeedToNextLevel > 0, "Every collection would pay for a new level.");
+
+        UpgradeTab[] tabs = [UpgradeTab.Gold, UpgradeTab.Seeds, UpgradeTab.Gems];
+        Visit<UpgradesWindow>(game, market => Array.ForEach(tabs, market.ShowTab));
+        Visit<PuzzlesWindow>(game, _ => PuzzleManager.Instance.OpenBox());
+        Visit<GiftsWindow>(game, _ => SocialInterface.Instance.OpenAllGifts());
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Visit<DailyQuestsWindow>(game, quests => quests.DailyQuestsItems[^1].OnRefresh());
+        Visit<LoginBonusWindow>(game, calendar => calendar.OnGetBonus());
+        Assert.False(LoginBonusManager.Instance.CanCollectBonus(), "The calendar has no day to give.");
+
+        game.Field.ResetOnCrop();
+        player.PlayUntil(() => !game.Field.IsSlotEmpty(0), moveLimit: 50);
+    }
+
+    private static void Visit<T>(HeadlessGame game, Action<T> use)
+        where T : BaseWindow
+    {
+        var window = game.Open<T>();
+        use(window);
+        game.DismissBoxes();
+        window.HideWindow();
+    }
+
+    private void DamageEachKey(string name, bool isMissing)
+    {
+        JsonObject save;
+        HashSet<string> whole;
+        using (var game = farm.Copy())
+            (save, whole) = (game.ReadSave(name), LaunchAndRead(game, name));
+
+        // Records of one kind differ only in the numbers of their paths, and the first stands for them all.
+        var paths = Below(save).Select(node => node.GetPath()).DistinctBy(path => Regex.Replace(path, @"\d+", "")).ToList();
+        Assert.NotEmpty(paths);
+        Assert.All(paths.Where(path => !isMissing || !path.EndsWith(']')), path =>
+        {
+            var damaged = save.DeepClone().AsObject();
+            var node = Below(damaged).First(each => each.GetPath() == path);
+            if (isMissing)
+                node.Parent!.AsObject().Remove(node.GetPropertyName());
+            else
+                node.ReplaceWith<JsonNode>(node.GetValueKind() == JsonValueKind.String ? 7 : "seven");
+
+            using var game = farm.Copy();
+            game.WriteSave(name, damaged);
+            var written = game.Disk.Read(HeadlessGame.SavePath(name))!;
+
+            var lost = whole.Except(LaunchAndRead(game, name))
+                .Where(value => !isMissing || !FollowsFromMissing(path, value)).ToList();
+            PlayOn(game);
+
+            if (!KeptCopies(game).Exists(written.SequenceEqual))
+                Assert.Empty(lost);
+        });
+    }
+}
