@@ -27,6 +27,8 @@ public class HeadlessEngine : IDisposable
     /// <summary>Raised just after it, before the background work that the frame has asked for.</summary>
     public event Action? FrameEnded;
 
+    public event Action? FramePlayed;
+
     public SteppedClock Clock { get; } = new();
 
     public FakeDevice Device { get; } = new();
@@ -102,6 +104,7 @@ public class HeadlessEngine : IDisposable
         FrameEnded?.Invoke();
         _workers.CatchUp();
         ThrowFaults();
+        FramePlayed?.Invoke();
     }
 
     /// <summary>Plays for a while, frame by frame.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tillaro.Workbench.Bench;
+using Tillaro.Workbench.Endurance;
 using Tillaro.Workbench.Gallery;
 
 // The benchmark's yardstick must not pay for parsing a command line.
@@ -10,5 +11,7 @@ var root = new RootCommand("Tools for looking at Tillaro and measuring it.")
 {
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
+    KillTestCommand.Create(),
 };
 return root.Parse(args).Invoke();
