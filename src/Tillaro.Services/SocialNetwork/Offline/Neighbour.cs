@@ -33,7 +33,7 @@ internal readonly record struct Neighbour(int Number)
     public string Id => (FirstId + Number).ToString(CultureInfo.InvariantCulture);
 
     public string Name => this == Player
-        ? "Tillaro Farm"
+        ? "Tillaro"
         : $"{(IsWoman ? _women : _men)[(Number - 1) / 2 % _women.Length]} {_families[(Number - 1) % _families.Length]}";
 
     public bool IsWoman => Number % 2 == 1;
