@@ -99,7 +99,8 @@ public sealed class ShippedContentTests : IDisposable
 
     private static string CodeAndTables()
     {
-        var code = Directory.EnumerateFiles(Path.Combine(ShippedContent.RepositoryRoot, "src"), "*.cs", SearchOption.AllDirectories);
+        var sources = Path.Combine(ShippedContent.RepositoryRoot, "src");
+        var code = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories);
         var tables = Directory.EnumerateFiles(ShippedContent.Root, "*.json", SearchOption.AllDirectories)
             .Where(file => Directory.GetParent(file)?.Name != "localization");
         return string.Join('\n', code.Concat(tables).Select(File.ReadAllText));
