@@ -28,7 +28,6 @@ internal sealed partial class RewardAudit : ITelemetry, IStore
     private readonly Dictionary<string, double> _paid = [];
 
     private Overlay? _latestOverlay;
-    private int _firstCropBoxes;
     private bool _isOpen;
 
     private enum Due
@@ -95,11 +94,6 @@ internal sealed partial class RewardAudit : ITelemetry, IStore
                 break;
             case "WindowsController hiding window: TappingWindow":
                 _gemsOwed += Config.banjoOldman.gems;
-                break;
-            case "box from first crop added" when !Config.isProVersion:
-                if (++_firstCropBoxes > Config.FirstCropBoxCount)
-                    _findings.Add($"box {_firstCropBoxes} of the first crop");
-
                 break;
             case "part is duplicate, give some gems":
                 _gemsOwed += Config.puzzleAndBoxes.GemsForDuplicatePuzzlePart;

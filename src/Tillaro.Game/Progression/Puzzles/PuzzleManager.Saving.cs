@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
-using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
 
 namespace Tillaro.Game.Progression.Puzzles;
@@ -27,7 +26,7 @@ public sealed partial class PuzzleManager
         foreach (var puzzle in PuzzlesById())
             puzzles[KeyOf(puzzle)] = puzzle.Serialize();
 
-        var json = new JsonObject
+        return new JsonObject
         {
             ["superBoxCount"] = _superBoxCount,
             ["commonBoxCount"] = _commonBoxCount,
@@ -40,12 +39,6 @@ public sealed partial class PuzzleManager
             ["cindralSavesFixRewarded"] = CindralSavesFixRewarded,
             ["hiddenGoods"] = IdList.ToJson(GetInvisibleIds()),
         };
-
-        // A first crop that is left unfinished is harvested again, and must not bring its boxes again.
-        if (_boxesFromFirstCrop > 0 && !ProfileManager.Instance.FirstCropCollected)
-            json["boxesFromFirstCrop"] = _boxesFromFirstCrop;
-
-        return json;
     }
 
     public override void OnDeserialize(JsonObject json)
@@ -65,7 +58,6 @@ public sealed partial class PuzzleManager
         iosCrossPromoRewarded = json.GetBool("workingCrossPromoPresent", iosCrossPromoRewarded);
         _locationsRewarded = json.GetBool("locationsRewardGranted", _locationsRewarded);
         CindralSavesFixRewarded = json.GetBool("cindralSavesFixRewarded", CindralSavesFixRewarded);
-        _boxesFromFirstCrop = json.GetInt("boxesFromFirstCrop");
         Log.Info("========== PuzzleManager OnDeserialize END ==========");
     }
 

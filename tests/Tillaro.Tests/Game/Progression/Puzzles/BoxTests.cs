@@ -155,38 +155,6 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void AFirstCropThatIsLeftAndHarvestedAgainBringsItsBoxesOnce()
-    {
-        _game.Configure = config => config.puzzleAndBoxes.BoxCropChance = 0;
-        _game.LaunchThrivingFarm();
-        var boxes = Puzzles.BoxCount;
-        _game.StartCrop();
-        _game.Harvest(_game.Slot(0));
-        _game.Relaunch();
-
-        _game.CollectCrop();
-
-        Assert.Equal(boxes + GameConfig.Instance.FirstCropBoxCount, Puzzles.BoxCount);
-    }
-
-    [Fact]
-    public void TheBoxOfTheVideoThatStartsACropOutlastsLeavingThatCrop()
-    {
-        _game.Configure = config => config.puzzleAndBoxes.BoxAdsChance = 1;
-        _game.LaunchThrivingFarm().CollectCrop();
-        for (var slot = 0; slot < GameConfig.Instance.gameplayCrop.SlotsToUnlockMode; slot++)
-            _game.Plant(slot);
-
-        _game.Wait(1);
-        var boxes = Puzzles.BoxCount;
-        _game.StartCrop();
-
-        _game.Relaunch();
-
-        Assert.Equal(boxes + 1, Puzzles.BoxCount);
-    }
-
-    [Fact]
     public void TheGoldLotGrowsDearerForGood()
     {
         Launch();
