@@ -66,7 +66,8 @@ public sealed partial class OfflineNeighbourhood(ISocialHost host) : ISocialNetw
         State.CatchUp(Today);
         host.Pick(PickerPurpose.Invite, null, People(State.Newcomers), picked =>
         {
-            var invited = State.Newcomers.FindAll(number => picked.Contains(_people[number]));
+            // A day may have turned while the picker was open, and brought newcomers whom it did not show.
+            var invited = State.Newcomers.FindAll(number => picked.Contains(_people.GetValueOrDefault(number)));
             if (invited.Count == 0)
                 return;
 

@@ -47,6 +47,22 @@ public sealed class OfflineNeighbourhoodTests : SocialTest
         Assert.Equal(20, faces.Count);
     }
 
+    [Fact]
+    public void NewcomersWhoArriveWhileThePickerIsOpenAreNotInvited()
+    {
+        LaunchLoggedIn();
+        var friends = Invite();
+        Social.InviteFriend();
+
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Social.GetAppFriends();
+        Game.WaitForNeighbourhood();
+        Game.Finger.Tap(Game.WaitForOverlay<FriendPicker>().CloseButton);
+        Game.WaitForNeighbourhood();
+
+        Assert.Equal(friends, Social.FriendsCount);
+    }
+
     [Theory]
     [InlineData("{\"friends\": [1, 2")]
     [InlineData("{\"friends\": null}")]
