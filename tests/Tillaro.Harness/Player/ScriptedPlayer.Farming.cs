@@ -11,6 +11,12 @@ public sealed partial class ScriptedPlayer
 
     private const double ModeChangeSeconds = 1;
 
+    /// <summary>How long a slot with auto-click is left to pile up its gold, once the first crop is in.</summary>
+    private const double PilingSeconds = 120;
+
+    private static bool CanAffordUpgrade =>
+        UpgradeManager.Instance.GetUpgradesByPriceType(ResourceType.Gold) is [{ IsAffordable: true }, ..];
+
     private IEnumerable<FarmSlotController> Planted => game.Field.GetSlots().Where(IsPlanted);
 
     private void Farm()
@@ -27,6 +33,8 @@ public sealed partial class ScriptedPlayer
             ChangeMode(Hud.CloseModeButton);
         else if (mode == GameMode.Normal && AffordablePlot() is { } plot)
             Plant(plot);
+        else if (mode == GameMode.Normal && Profile.FirstCropCollected && CanAffordUpgrade)
+            BuyUpgrade();
         else if (mode == GameMode.Normal && Hud.GetUpgradeSlotsButton().Active && WorthLevelling() is not null)
             ChangeMode(Hud.GetUpgradeSlotsButton());
         else
@@ -56,10 +64,20 @@ public sealed partial class ScriptedPlayer
             game.Finger.Tap(window.FindAll<SlotItemComponent>().First(tile => tile is { Active: true, Interactable: true }));
     }
 
+    private void BuyUpgrade()
+    {
+        game.Finger.Tap(Hud.GetUpgradesButton());
+        Idle(3 * GlanceSeconds);
+        game.DismissInterstitial();
+        if (WindowsController.Instance.TopWindow is UpgradesWindow window && window.GetFirstActualItem() is { } row)
+            game.Finger.Tap(row.BuyButton);
+    }
+
     /// <summary>Looks away until the slowest slot is ripe, which passes as one long frame, and collects from all.</summary>
     private void CollectRound()
     {
-        game.Frame(Planted.Select(slot => slot.Model.IncomeTime.TotalSeconds).Append(1).Max());
+        var least = Profile.FirstCropCollected && Planted.Any(slot => slot.Model.HasAutoClick) ? PilingSeconds : 1;
+        game.Frame(Planted.Select(slot => slot.Model.IncomeTime.TotalSeconds).Append(least).Max());
         foreach (var slot in Planted)
         {
             if (WindowsController.Instance.FrontWindow is null && Tutorial.ActiveStep is null or { IsFreePlay: true })

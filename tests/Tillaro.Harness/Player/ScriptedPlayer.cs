@@ -7,7 +7,7 @@ namespace Tillaro.Harness;
 
 /// <summary>
 /// Plays with nothing but taps: on what the tutorial's hand points at, on the way out of any window that it did not
-/// ask for, and otherwise on the farm, where it collects, plants and levels up.
+/// ask for, and otherwise on the farm, where it collects, plants, levels up and, after the first crop, shops.
 /// </summary>
 public sealed partial class ScriptedPlayer(HeadlessGame game)
 {
