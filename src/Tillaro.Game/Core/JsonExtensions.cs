@@ -107,12 +107,8 @@ public static class JsonExtensions
     {
         try
         {
-            var node = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-
-            // Escapes are undone only when a value is read. Half a surrogate pair must show now, not in some reader.
-            if (text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase))
-                node?.ToText();
-
+            var node = JsonNode.Parse(text);
+            ReadThrough(node);
             return node;
         }
         catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
@@ -123,6 +119,22 @@ public static class JsonExtensions
 
     /// <summary>Compact JSON, with nothing escaped that need not be.</summary>
     public static string ToText(this JsonNode node) => node.ToJsonString(_plainText);
+
+    /// <summary>
+    /// A doubled key or half a surrogate pair shows only when it is read, and must show now, not in some reader. The
+    /// parser's own check for doubled keys would make the game depend on the system's OpenSSL.
+    /// </summary>
+    private static void ReadThrough(JsonNode? node)
+    {
+        if (node is JsonValue)
+        {
+            _ = node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : null;
+            return;
+        }
+
+        foreach (var child in (node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
+            ReadThrough(child);
+    }
 
     private static FormatException WrongKind(string key, string kind) => new($"\"{key}\" must be {kind}");
 }
