@@ -12,7 +12,17 @@ internal sealed class FieldScenes : IGalleryScenes
     {
         ShootNewFarm(studio);
         ShootThrivingFarm(studio);
+        ShootFullFarm(studio);
         ShootAllGoods(studio);
+    }
+
+    private static void ShootFullFarm(Studio studio)
+    {
+        var game = studio.NewGame().LaunchFullFarm();
+        ProfileManager.Instance.AddSeeds(new InfInt(48_300));
+        game.Relaunch(TimeSpan.FromMinutes(25));
+        game.Wait(8);
+        studio.Shot("field-full");
     }
 
     private static void ShootNewFarm(Studio studio)
