@@ -53,6 +53,8 @@ public class HeadlessEngine : IDisposable
     /// <summary>The latest entries of the debug log.</summary>
     public IReadOnlyCollection<LogEntry> DebugLog => _log;
 
+    public void ClearDebugLog() => _log.Clear();
+
     /// <summary>Starts a new process on the same machine, and runs no frame yet.</summary>
     public void Boot()
     {

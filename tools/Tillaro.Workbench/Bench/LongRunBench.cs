@@ -25,9 +25,9 @@ internal static class LongRunBench
         using var game = new HeadlessGame { OtherDisk = new LocalDisk(folder.Path) }.LaunchFullFarm();
         using var renderer = new StageRenderer(game.Runtime, new RecordingGraphics());
         PlayHours(game, renderer, 1);
-        var first = Heap();
+        var first = Heap(game);
         PlayHours(game, renderer, 23);
-        var last = Heap();
+        var last = Heap(game);
         var change = Math.Abs(last / first - 1) * 100;
         report.Add("heap after a day against the first hour", change, "%", 10, $"{last:0.0} MB against {first:0.0} MB");
     }
@@ -68,5 +68,10 @@ internal static class LongRunBench
         }
     }
 
-    private static double Heap() => GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+    /// <summary>In megabytes, without the log lines that only the harness keeps.</summary>
+    private static double Heap(HeadlessGame game)
+    {
+        game.ClearDebugLog();
+        return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class StageRenderer : IDisposable
 {
     private const int PatienceMs = 4;
     private const int FullPatienceMs = 5000;
-    private const int MostPages = 5;
+    private const int MostPages = 8;
 
     /// <summary>While a window is being resized the old textures are scaled; new ones are made when it rests.</summary>
     private const int FramesAtRestBeforeRedraw = 10;

@@ -8,7 +8,7 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
     private const int StepsPerDoubling = 4;
 
     // A page grows with the window, so that at any size one holds all that is on the screen at a time.
-    private readonly Atlas _atlas = new(device, Math.Clamp((int)MathF.Ceiling(pixelScale * 20) * 128, 1024, 4096));
+    private readonly Atlas _atlas = new(device, Math.Clamp((int)MathF.Ceiling(pixelScale * 16) * 128, 1024, 4096));
     private readonly List<Sprite> _sprites = [];
     private readonly Dictionary<long, (Region Region, Vector2 Corner)?> _glyphs = [];
     private readonly BlockingCollection<(Rendition Rendition, Picture? Picture)> _finished = [];
