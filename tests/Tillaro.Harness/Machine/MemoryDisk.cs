@@ -10,6 +10,9 @@ public sealed class MemoryDisk : IDisk
     /// <summary>Raised after a file was replaced, with its path.</summary>
     public event Action<string>? Replaced;
 
+    /// <summary>Raised before a file is read, with its path.</summary>
+    public event Action<string>? Reading;
+
     /// <summary>While true every write fails.</summary>
     public bool IsFull { get; set; }
 
@@ -18,7 +21,11 @@ public sealed class MemoryDisk : IDisk
 
     public IReadOnlyList<string> Paths => [.. _files.Keys];
 
-    public byte[]? Read(string path) => _files.GetValueOrDefault(path)?.ToArray();
+    public byte[]? Read(string path)
+    {
+        Reading?.Invoke(path);
+        return _files.GetValueOrDefault(path)?.ToArray();
+    }
 
     public string? ReadText(string path) => Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 

@@ -1,4 +1,6 @@
 using System.Text;
+using Tillaro.Game.Farm;
+using static Tillaro.Game.Core.ContentRules;
 
 namespace Tillaro.Game.Core.Config;
 
@@ -125,11 +127,9 @@ public sealed class GameConfig : ConfigRecord<GameConfig>
             "an additional offer must name three puzzle levels");
         Require(loginBonusSettings.daysOfLoginBonus > 0, "daysOfLoginBonus must be at least 1");
         Require(gameplayCrop.GoldForOneSeed > InfInt.Zero, "_goldForOneSeed must be above 0");
-    }
-
-    private static void Require(bool condition, string complaint)
-    {
-        if (!condition)
-            throw new FormatException(complaint);
+        Require(
+            gameplayCrop.SlotsToUnlockMode is > 0 and <= FarmSlotData.SlotCount,
+            $"gameplayCrop.SlotsToUnlockMode must be a count of slots, from 1 to {FarmSlotData.SlotCount}");
+        Require(ContentRules.IsSlot(gifts.GoldSlotNumber), "gifts.GoldSlotNumber must be the number of a slot");
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
@@ -13,6 +14,9 @@ namespace Tillaro.Game.Core.Loading;
 public sealed partial class DownloadController : Node
 {
     public const string SceneName = "DownloadScene";
+
+    // How the log writes a fault of the content, whose message already names the file and the reason.
+    private const string ContentFault = nameof(ContentException) + ": ";
 
     private Queue<LoadingStage> _loadingStages = new();
     private int _totalStages;
@@ -69,7 +73,7 @@ public sealed partial class DownloadController : Node
     private static void StartServices()
     {
         // These are read on first use. Using them now brings a bad file to light while the loading can still stop.
-        _ = (GameConfig.Instance, BuildConfig.Instance, SpriteConfig.Instance);
+        _ = (GameConfig.Instance, BuildConfig.Instance, SpriteConfig.Instance, SoundsConfig.Instance);
         foreach (var language in Localizer.Languages)
             Localizer.Get("LanguageCode", language);
 
@@ -125,6 +129,11 @@ public sealed partial class DownloadController : Node
         {
             _failure ??= exception.Message;
         }
+        catch (TargetInvocationException wrapper) when (wrapper.InnerException is ContentException exception)
+        {
+            // A service made on first use wraps what the reading of its fields threw.
+            _failure ??= exception.Message;
+        }
         catch (Exception exception)
         {
             Log.Exception(exception);
@@ -138,7 +147,9 @@ public sealed partial class DownloadController : Node
     private void FailOnFault(LogEntry entry)
     {
         if (entry.Category == LogCategory.Exception)
-            _failure ??= entry.Message;
+            _failure ??= entry.Message.StartsWith(ContentFault, StringComparison.Ordinal)
+                ? entry.Message[ContentFault.Length..]
+                : entry.Message;
     }
 
     /// <summary>The bar waits rather than moves back when a stage has queued further ones.</summary>

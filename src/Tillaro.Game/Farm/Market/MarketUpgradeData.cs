@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
+using static Tillaro.Game.Core.ContentRules;
 
 namespace Tillaro.Game.Farm;
 
@@ -41,6 +42,25 @@ public sealed class MarketUpgradeData : IDataStorageObject
         else if (data.GetString("price") is { Length: > 0 } price)
             Price = new InfInt(price);
 
+        Check();
         return true;
+    }
+
+    private void Check()
+    {
+        Require(
+            SlotNumber == EverySlot || ContentRules.IsSlot(SlotNumber),
+            $"slotNumber {SlotNumber} is neither -1 nor the number of a slot");
+        Require(
+            PriceType is ResourceType.Gold or ResourceType.Seeds or ResourceType.Gems,
+            "priceType must be Gold, Seeds or Gems");
+        if (PriceType == ResourceType.Gems)
+            Require(PriceGems >= 0, "priceGems cannot be below 0");
+        else
+            Require(Price is { } price && price >= InfInt.Zero, "price must be given, and cannot be below 0");
+
+        Require(
+            Type is not (UpgradeType.MultiProfit or UpgradeType.SpeedUp) || Parameter >= 1,
+            $"the factor of {Type} must be at least 1");
     }
 }

@@ -16,5 +16,6 @@ public sealed class FarmSlotData() : BaseGameData("farm_slot_data")
             throw new FormatException($"each of the {SlotCount} slots needs a price");
 
         CreatePrice = [.. data.Objects().Select(row => new InfInt(row.RequireString("createPrice")))];
+        ContentRules.Require(CreatePrice.All(price => price >= InfInt.Zero), "a slot's price cannot be below 0");
     }
 }

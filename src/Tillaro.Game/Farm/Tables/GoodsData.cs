@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
+using static Tillaro.Game.Core.ContentRules;
 
 namespace Tillaro.Game.Farm;
 
@@ -65,6 +66,12 @@ public sealed class GoodsData : IDataStorageObject
             CropBonusType.Super => GameConfig.Instance.gameplayCrop.MultiplierForSuperType,
             _ => 1,
         };
+
+        Require(ContentRules.IsSlot(SlotNumber), $"slotNumber {SlotNumber} is not the number of a slot");
+        Require(UpgradePriceBase >= InfInt.Zero, "upgradePriceBase cannot be below 0");
+
+        // The price is multiplied in hundredths of the step, and a step that no number holds cannot be.
+        Require(float.IsFinite(UpgradePriceStep) && UpgradePriceStep > 0, "upgradePriceStep must be a number above 0");
         return true;
     }
 }

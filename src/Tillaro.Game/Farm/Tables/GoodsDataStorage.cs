@@ -17,6 +17,13 @@ public sealed class GoodsDataStorage() : BaseDataStorage<GoodsData>("goods_data"
         _dataBySlotNumber.Clear();
     }
 
+    /// <summary>Every slot offers its goods, and the first of them is what an empty slot stands for.</summary>
+    protected override void InitCompleted()
+    {
+        foreach (var slot in Enumerable.Range(0, FarmSlotData.SlotCount))
+            ContentRules.Require(_dataBySlotNumber.ContainsKey(slot), $"slot {slot} has no goods");
+    }
+
     protected override void DataObjectReaded(GoodsData obj)
     {
         _dataBySlotNumber.TryAdd(obj.SlotNumber, []);

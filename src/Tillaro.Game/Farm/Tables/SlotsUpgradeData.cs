@@ -20,8 +20,15 @@ public sealed class SlotsUpgradeData() : BaseGameData("slots_upgrade_data")
             UpgradeType.MultiProfit,
             GameConfig.Instance.macroUpgrades.multiProfitParameter);
 
-    private static SlotMacroUpgradeInfo Read(JsonObject row) => new(
-        row.GetInt("requiredLevel"),
-        Helper.ParseEnum(row.RequireString("upgradeType"), UpgradeType.Unknown),
-        row.GetInt("parameter"));
+    private static SlotMacroUpgradeInfo Read(JsonObject row)
+    {
+        var upgrade = new SlotMacroUpgradeInfo(
+            row.GetInt("requiredLevel"),
+            Helper.ParseEnum(row.RequireString("upgradeType"), UpgradeType.Unknown),
+            row.GetInt("parameter"));
+        ContentRules.Require(
+            upgrade.type is not (UpgradeType.MultiProfit or UpgradeType.SpeedUp) || upgrade.parameter >= 1,
+            $"the factor of {upgrade.type} at level {upgrade.requiredLevel} must be at least 1");
+        return upgrade;
+    }
 }

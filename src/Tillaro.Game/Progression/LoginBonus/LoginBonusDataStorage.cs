@@ -1,4 +1,5 @@
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 
 namespace Tillaro.Game.Progression.LoginBonus;
 
@@ -29,12 +30,21 @@ public sealed class LoginBonusDataStorage : BaseDataStorage<LoginBonusData>
         _toastTerms.Clear();
     }
 
+    /// <summary>A day of the calendar that has no row of its own takes one from the pool.</summary>
+    protected override void InitCompleted()
+    {
+        var days = GameConfig.Instance.loginBonusSettings.daysOfLoginBonus;
+        ContentRules.Require(
+            _randomPool.Count > 0 || Enumerable.Range(1, days).All(_fixedDays.ContainsKey),
+            $"of the {days} days, some have no row of their own, and no row has the number {LoginBonusData.AnyDay}");
+    }
+
     protected override void DataObjectReaded(LoginBonusData obj)
     {
         if (obj.BonusNumber == LoginBonusData.AnyDay)
             _randomPool.Add(obj);
         else
-            _fixedDays.Add(obj.BonusNumber, obj);
+            ContentRules.Require(_fixedDays.TryAdd(obj.BonusNumber, obj), $"day {obj.BonusNumber} has two rows");
 
         _toastTerms.TryAdd(obj.Type, obj.PopUpString);
     }

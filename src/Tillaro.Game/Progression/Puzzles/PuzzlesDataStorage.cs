@@ -21,5 +21,21 @@ public sealed class PuzzlesDataStorage() : BaseDataStorage<PuzzleLevelData>("puz
         _dataByType.Clear();
     }
 
-    protected override void DataObjectReaded(PuzzleLevelData obj) => _dataByType.Add(obj.PuzzleType, obj);
+    protected override void DataObjectReaded(PuzzleLevelData obj) => ContentRules.Require(
+        _dataByType.TryAdd(obj.PuzzleType, obj), $"the level {obj.PuzzleType} has two rows");
+
+    /// <summary>Each level above Blocked is a square grid that its parts fill.</summary>
+    protected override void InitCompleted()
+    {
+        foreach (var level in Enum.GetValues<PuzzleType>())
+        {
+            var row = GetByPuzzleType(level) ?? throw new FormatException($"there is no row for the level {level}");
+            ContentRules.Require(
+                level == PuzzleType.Blocked || FillsItsGrid(row),
+                $"the level {level} must take a square number of parts, such as 4 or 9");
+        }
+    }
+
+    private static bool FillsItsGrid(PuzzleLevelData row) =>
+        row.PuzzlesCountToOpen > 0 && row.GridSide * row.GridSide == row.PuzzlesCountToOpen;
 }

@@ -22,6 +22,9 @@ public sealed class BoxItem : IMarketItem, IPopupItem
             PriceGems = data.GetInt("priceGems");
         else
             Price = new InfInt(data.GetString("price"));
+
+        ContentRules.Require(Count > 0, $"the lot {Id} must give at least one box");
+        ContentRules.Require(PriceGems >= 0 && (Price is null || Price >= InfInt.Zero), $"the price of the lot {Id} cannot be below 0");
     }
 
     public int Id { get; }

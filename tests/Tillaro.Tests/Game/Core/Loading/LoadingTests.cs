@@ -14,27 +14,53 @@ namespace Tillaro.Tests.Game.Core.Loading;
 public sealed class LoadingTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
+    private ShippedContent? _spoilt;
 
     public static TheoryData<string, Func<string, string?>, string> BadContent => new()
     {
         { "gamedata/farm_slot_data.json", text => text[..^9], "LineNumber" },
         { "gamedata/farm_slot_data.json", _ => null, "missing" },
+        { "gamedata/farm_slot_data.json", Row(0, slot => slot["createPrice"] = "-1"), "below 0" },
         { "gamedata/slots_upgrade_data.json", _ => "{}", "array" },
+        { "gamedata/slots_upgrade_data.json", Row(1, upgrade => upgrade["parameter"] = 0), "SpeedUp" },
+        { "gamedata/box_data.json", Row(0, lot => lot["count"] = 0), "lot 1 must give" },
+        { "gamedata/box_data.json", Row(1, lot => lot["priceGems"] = -20), "lot 2 cannot" },
         { "balance/goods_data.json", _ => "", "JSON" },
+        { "balance/goods_data.json", _ => "[]", "slot 0 has no goods" },
         { "balance/goods_data.json", text => Edited(text, rows => rows.AsArray().Add(rows[0]!.DeepClone())), "used twice" },
         { "balance/goods_data.json", text => Edited(text, rows => rows[2]!["id"] = "three"), "row 3" },
+        { "balance/goods_data.json", Row(0, goods => goods["slotNumber"] = 99), "slotNumber 99" },
+        { "balance/goods_data.json", Without(goods => goods.RequireInt("slotNumber") == 4), "slot 4 has no goods" },
+        { "balance/goods_data.json", Row(0, goods => goods["upgradePriceStep"] = JsonNode.Parse("1e9999")), "row 1: upgrade" },
+        { "balance/goods_data.json", Row(4, goods => goods["upgradePriceBase"] = "-4"), "row 5: upgradePriceBase" },
+        { "balance/market_upgrades.json", Row(0, upgrade => upgrade["slotNumber"] = 9), "slotNumber 9 " },
+        { "balance/market_upgrades.json", Row(0, upgrade => upgrade["priceType"] = "Real"), "priceType" },
+        { "balance/market_upgrades.json", Row(1, upgrade => upgrade["price"] = "-3000"), "row 2: price" },
+        { "balance/market_upgrades.json", Row(1, upgrade => upgrade.AsObject().Remove("price")), "row 2: price must be given" },
+        { "balance/market_upgrades.json", Row(2, upgrade => upgrade["parameter"] = 0), "MultiProfit" },
+        { "balance/puzzle_level_data.json", _ => "[]", "no row for the level Blocked" },
+        { "balance/puzzle_level_data.json", Row(3, level => level["type"] = "Bronze"), "Bronze has two rows" },
+        { "balance/puzzle_level_data.json", Row(3, level => level["puzzlesCount"] = 8), "Silver must take a square" },
+        { "balance/puzzle_level_data.json", Row(1, level => level["puzzlesCount"] = 0), "Simple must take a square" },
+        { "balance/loginbonus_data.json", Without(day => day.RequireInt("number") < 0), "number -1" },
+        { "balance/loginbonus_data.json", Row(1, day => day["number"] = 1), "day 1 has two rows" },
         { "config/GameConfig.json", text => Edited(text, rules => rules.AsObject().Remove("rain")), "rain" },
         { "config/GameConfig.json", text => Edited(text, rules => rules["EncryptingKey"] = "ключ"), "ASCII" },
+        { "config/GameConfig.json", text => Edited(text, rules => rules["gifts"]!["GoldSlotNumber"] = 9), "GoldSlotNumber" },
+        { "config/GameConfig.json", text => Edited(text, rules => rules["gameplayCrop"]!["SlotsToUnlockMode"] = 10), "Unlock" },
         { "config/GameLogConfig.json", text => Edited(text, log => log["logsCount"] = 0), "logsCount" },
         { "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = "Pigeon"), "usingSocial" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "boxes/tin"), "boxes/tin" },
+        { "config/SoundsConfig.json", _ => "{}", "mixerFields" },
+        { "config/SoundsConfig.json", text => Edited(text, sounds => sounds["music"]!["mainTheme"] = "hum"), "hum" },
         { "localization/English.json", text => text[..^9], "LineNumber" },
-
-        // Only the main scene needs this, so the managers have started by the time it is missed.
-        { "art/ui/window.svg", _ => null, "missing" },
     };
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        _spoilt?.Dispose();
+    }
 
     [Fact]
     public void ReadsTablesThenStartsManagersWhileTheBarOnlyRises()
@@ -62,26 +88,29 @@ public sealed class LoadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadContent))]
-    public void BadContentStopsTheLoadingAndNoSaveIsWritten(string file, Func<string, string?> spoil, string reason)
+    public void BadContentStopsTheLoadingBeforeAnySaveIsTouched(string file, Func<string, string?> spoil, string reason)
     {
-        using var content = new ShippedContent();
-        if (spoil(File.ReadAllText(content.PathOf(file))) is { } spoilt)
-            File.WriteAllText(content.PathOf(file), spoilt);
-        else
-            File.Delete(content.PathOf(file));
+        _game.LaunchPastTutorial();
+        _game.Quit();
+        var saves = SavesOnDisk();
+        var read = new List<string>();
+        _game.Disk.Reading += path => read.Add(path);
 
-        _game.Content = content.Folder;
-        _game.Boot();
-        for (var frame = 0; frame < 60; frame++)
-        {
-            // What the engine logs as a fault, the harness throws. The game itself goes on.
-            Assert.True(Record.Exception(() => _game.Step()) is null or GameFaultException);
-        }
+        BootWith(file, spoil);
 
-        Assert.IsType<DownloadController>(App.Stage.Scene);
-        Assert.Contains(_game.DebugLog, entry => entry is { Category: LogCategory.Error, Message: "LOADING FAILED!" });
-        Assert.Contains(_game.Texts(), text => text.Contains(file) && text.Contains(reason));
-        Assert.Contains(file, Assert.Single(_game.Device.Failures));
+        AssertStoppedNaming(file, reason);
+        _game.Quit();
+        Assert.DoesNotContain(read, path => saves.ContainsKey(path));
+        Assert.Equal(saves, SavesOnDisk());
+    }
+
+    [Fact]
+    public void ArtThatOnlyTheFarmNeedsStopsTheLoadingAndNoSaveIsWritten()
+    {
+        // Only the main scene needs this, so the managers have started by the time it is missed.
+        BootWith("art/ui/window.svg", _ => null);
+
+        AssertStoppedNaming("art/ui/window.svg", "missing");
         _game.Quit();
         Assert.Empty(_game.Disk.List("data"));
     }
@@ -156,6 +185,49 @@ public sealed class LoadingTests : IDisposable
             Assert.IsType<MainScene>(App.Stage.Scene);
             Assert.Equal((friends, gems), (SocialInterface.Instance.FriendsCount, ProfileManager.Instance.Gems));
         }
+    }
+
+    /// <summary>Changes one row of a table.</summary>
+    private static Func<string, string?> Row(int index, Action<JsonNode> edit) =>
+        text => Edited(text, rows => edit(rows[index]!));
+
+    private static Func<string, string?> Without(Func<JsonObject, bool> match) => text => Edited(text, rows =>
+    {
+        foreach (var row in rows.AsArray().Objects().Where(match).ToList())
+            rows.AsArray().Remove(row);
+    });
+
+    private Dictionary<string, string?> SavesOnDisk() =>
+        _game.Disk.List(Helper.GetGameSavesPath()).ToDictionary(path => path, _game.Disk.ReadText);
+
+    private void BootWith(string file, Func<string, string?> spoil)
+    {
+        var content = new ShippedContent();
+        _spoilt = content;
+        if (spoil(File.ReadAllText(content.PathOf(file))) is { } spoilt)
+            File.WriteAllText(content.PathOf(file), spoilt);
+        else
+            File.Delete(content.PathOf(file));
+
+        _game.Content = content.Folder;
+        _game.Boot();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // What the engine logs as a fault, the harness throws. The game itself goes on.
+            Assert.True(Record.Exception(() => _game.Step()) is null or GameFaultException);
+        }
+    }
+
+    private void AssertStoppedNaming(string file, string reason)
+    {
+        Assert.IsType<DownloadController>(App.Stage.Scene);
+        Assert.Contains(_game.DebugLog, entry => entry is { Category: LogCategory.Error, Message: "LOADING FAILED!" });
+        Assert.Contains(_game.DebugLog, entry => entry.Category == LogCategory.Error && Names(entry.Message));
+        Assert.Contains(_game.Texts(), Names);
+
+        bool Names(string text) =>
+            text.StartsWith(file + ": ", StringComparison.Ordinal) && text.Contains(reason, StringComparison.Ordinal);
+        Assert.Contains(file, Assert.Single(_game.Device.Failures));
     }
 
     private static string Edited(string json, Action<JsonNode> edit)

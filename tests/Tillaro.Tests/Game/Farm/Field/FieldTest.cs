@@ -34,6 +34,7 @@ public abstract class FieldTest : IDisposable
             ["parameter"] = parameter,
             ["slotNumber"] = slot,
             ["priceType"] = price.ToString(),
+            [price == ResourceType.Gems ? "priceGems" : "price"] = price == ResourceType.Gems ? 1 : "1",
         });
         return upgrade;
     }

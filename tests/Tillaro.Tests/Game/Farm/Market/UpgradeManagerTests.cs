@@ -131,19 +131,20 @@ public sealed class UpgradeManagerTests : MarketFixture
     }
 
     [Fact]
-    public void UnusableRowsAndSavedEntriesAreSkippedAndABrokenChainEnds()
+    public void UnusableSavedEntriesAreSkippedAndABrokenChainEnds()
     {
-        Launch(Row(100, repeatable: true), Row(5, "Seeds"), Row(1, "Real"), Row(1, slot: 9), Row(3, "Gems"));
+        // Rows that cannot be sold stop the loading instead; the loading's tests try them.
+        Launch(Row(100, repeatable: true), Row(5, "Seeds"), Row(3, "Gems"));
         Assert.Equal("100 200 400", Prices(Gold));
         Game.Quit();
         Game.Disk.WriteText("data/upgrades.json", """
             {
               "goldUpgrades": [
-                { "id": 77 }, 5, { "id": 2 }, { "id": 4 }, { "id": 1, "price": { "value": "many" } },
+                { "id": 77 }, 5, { "id": 2 }, { "id": 3 }, { "id": 1, "price": { "value": "many" } },
                 { "id": 1, "price": { "value": "250" }, "state": "seen", "repeated": true }
               ],
               "seedsUpgrades": [{ "id": 78 }],
-              "gemsMultiProfit": { "id": 5, "priceGems": 12 }
+              "gemsMultiProfit": { "id": 3, "priceGems": 12 }
             }
             """);
 
@@ -153,7 +154,6 @@ public sealed class UpgradeManagerTests : MarketFixture
         Assert.True(JsonNode.DeepEquals(
             JsonNode.Parse("""[{ "id": 1, "price": { "value": "250", "modulo": 0 }, "state": "Seen", "repeated": true }]"""),
             Market.Serialize()["goldUpgrades"]));
-        Assert.Contains("Market row 3 cannot be sold", Game.GameLog, StringComparison.Ordinal);
         Assert.Contains("the market has no row 77", Game.GameLog, StringComparison.Ordinal);
     }
 }
