@@ -4,6 +4,9 @@ namespace Tillaro.Desktop;
 
 internal static class Program
 {
+    /// <summary>As for an input or output error: the player's latest changes are not on the disk.</summary>
+    private const int UnsavedExitCode = 74;
+
     private static int Main(string[] arguments)
     {
         try
@@ -17,7 +20,7 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static int Play(LaunchOptions options)
     {
         if (!Directory.Exists(options.ContentFolder))
             throw new StartupException($"the content folder {options.ContentFolder} does not exist");
@@ -25,6 +28,8 @@ internal static class Program
         using var quitSignals = new QuitSignals();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         Housekeeping.CompileAhead(options.DataFolder);
+        var disk = new LocalDisk(options.DataFolder);
+        disk.ClearUnfinishedWrites();
         var workers = new ThreadPoolWorkers();
         workers.Run(StageRenderer.WarmUp);
         workers.Run(TillaroGame.WarmUp);
@@ -35,17 +40,18 @@ internal static class Program
             {
                 Clock = new SystemClock(),
                 Device = new DesktopDevice { IsDevelopment = options.IsDevelopment },
-                Disk = new LocalDisk(options.DataFolder),
+                Disk = disk,
                 Content = new ContentFolder(options.ContentFolder),
                 Dice = new Dice(new Random()),
                 CosmeticDice = new Dice(new Random()),
                 Workers = workers,
             },
             window.PixelSize);
+        runtime.Files.MayGiveWay(Housekeeping.CacheFileName);
 
         TillaroGame.Start(new GameOptions { Edition = options.Edition, Telemetry = CrashHandler.Install() });
         using var speaker = new Speaker(runtime.Mixer);
         using var loop = new GameLoop(runtime, window, quitSignals);
-        loop.Run();
+        return loop.Run() ? 0 : UnsavedExitCode;
     }
 }

@@ -109,7 +109,8 @@ public sealed class Runtime
         }
     }
 
-    public void Quit()
+    /// <returns>False when changes could not be written, which the device has been told.</returns>
+    public bool Quit()
     {
         if (IsPaused)
             Stage.Broadcast(Lifecycle.LateUpdate);
@@ -117,8 +118,12 @@ public sealed class Runtime
         SetPaused(true);
         Stage.Clear();
         Files.Flush();
-        if (Files.QueuedPaths() is [_, ..] lost)
-            Host.Device.ReportFailure($"the latest changes could not be saved to {string.Join(", ", lost)}");
+        if (Files.QueuedPaths() is not [_, ..] lost)
+            return true;
+
+        Host.Device.ReportFailure(
+            $"the latest changes could not be saved to {string.Join(", ", lost)} ({Files.LastFailure}), and are lost");
+        return false;
     }
 
     private void StepPhysics()

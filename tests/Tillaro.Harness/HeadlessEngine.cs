@@ -77,11 +77,13 @@ public class HeadlessEngine : IDisposable
     }
 
     /// <summary>Closes the window: a pause, then a quit.</summary>
-    public void Quit()
+    /// <returns>False when changes could not be written.</returns>
+    public bool Quit()
     {
-        Runtime.Quit();
+        var isSaved = Runtime.Quit();
         Kill();
         ThrowFaults();
+        return isSaved;
     }
 
     /// <summary>Ends the process without warning. What has not reached the disk is lost.</summary>

@@ -8,8 +8,11 @@ internal sealed record LaunchOptions(
 
 internal static class CommandLine
 {
-    /// <summary>Answers --help and --version itself; otherwise hands the options to <paramref name="play"/>.</summary>
-    public static int Run(string[] arguments, Action<LaunchOptions> play)
+    /// <summary>
+    /// Answers --help and --version itself; otherwise hands the options to <paramref name="play"/>, whose result is
+    /// the exit code.
+    /// </summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var data = Text("--data-dir", "DIR", $"Where saves and logs are kept [default: {DataFolder.Default}]");
         var content = Text("--content-dir", "DIR", "Where art, sound, texts and balance are [default: beside the program]");

@@ -6,6 +6,9 @@ namespace Tillaro.Desktop;
 /// <summary>Keeps the process quick to start and light to leave running.</summary>
 internal static partial class Housekeeping
 {
+    /// <summary>In the data folder.</summary>
+    public const string CacheFileName = "startup.cache";
+
     /// <summary>By then the scene's art has been drawn and its music rendered.</summary>
     public static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(4);
 
@@ -13,7 +16,7 @@ internal static partial class Housekeeping
     public static void CompileAhead(string dataFolder)
     {
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("startup.cache");
+        ProfileOptimization.StartProfile(CacheFileName);
     }
 
     /// <summary>A resting farm makes no garbage, so nothing else would ever return what starting up has used.</summary>

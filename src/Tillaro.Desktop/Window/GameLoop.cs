@@ -18,7 +18,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
 
     private DeviceSettings Settings => runtime.Host.Device.Settings;
 
-    public void Run()
+    /// <returns>False when the player's latest changes could not be saved.</returns>
+    public bool Run()
     {
         LoadIcon();
         while (!_isClosed && !quitSignals.IsRaised)
@@ -38,7 +39,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
                 Frame();
         }
 
-        runtime.Quit();
+        return runtime.Quit();
     }
 
     public void Dispose() => _renderer.Dispose();

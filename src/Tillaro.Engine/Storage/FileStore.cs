@@ -5,9 +5,13 @@ namespace Tillaro.Engine.Storage;
 /// <summary>
 /// The way to the persistent data folder. Writes wait in a queue, where the newest version of a file wins and
 /// reads see it, and reach the disk on a worker. A write that fails stays queued and is tried again.
+/// Logs are written beside the queue, and give way to it when the disk runs short of room.
 /// </summary>
 public sealed class FileStore
 {
+    /// <summary>In bytes. Logs stop short of it: far more than every save together needs to be written anew.</summary>
+    public const long RoomKeptForWrites = 1024 * 1024;
+
     private const double SecondsBetweenWrites = 0.2;
     private const double SecondsBetweenRetries = 2;
 
@@ -17,6 +21,7 @@ public sealed class FileStore
     private readonly OrderedDictionary<string, byte[]> _queued = [];
     private readonly HashSet<string> _failing = [];
     private readonly Dictionary<string, string> _owedCopies = [];
+    private readonly List<string> _expendable = [];
     private readonly Lock _writing = new();
     private volatile bool _isScheduled;
     private volatile bool _hasFailures;
@@ -89,17 +94,36 @@ public sealed class FileStore
     /// <summary>True while the newest version of the file has not reached the disk.</summary>
     public bool IsWaiting(string path) => Queued(path) is not null;
 
-    /// <summary>Adds to the end of a file at once. For logs: a failure is only reported by the result.</summary>
+    /// <summary>True from a write that the disk refused until every refused file has been written.</summary>
+    public bool IsFailing => _hasFailures;
+
+    /// <summary>Why the disk last refused a write.</summary>
+    public string? LastFailure { get; private set; }
+
+    /// <summary>
+    /// Adds to the end of a file at once. For logs: a failure, or a disk too short of room to spare any, is only
+    /// reported by the result.
+    /// </summary>
     public bool TryAppend(string path, string text)
     {
-        try
+        var bytes = Encoding.UTF8.GetBytes(text);
+        return !IsShortOfRoom(bytes.Length) && Try(() => _disk.Append(path, bytes));
+    }
+
+    /// <summary>Replaces a file at once, outside the queue. For logs, as <see cref="TryAppend"/>.</summary>
+    public bool TryReplace(string path, string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        return !IsShortOfRoom(bytes.Length) && Try(() => _disk.Replace(path, bytes));
+    }
+
+    /// <summary>A file, or a folder of files, that is deleted when a write is refused for want of room.</summary>
+    public void MayGiveWay(string path)
+    {
+        lock (_expendable)
         {
-            _disk.Append(path, Encoding.UTF8.GetBytes(text));
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
+            if (!_expendable.Contains(path))
+                _expendable.Add(path);
         }
     }
 
@@ -111,6 +135,8 @@ public sealed class FileStore
             lock (_queued)
                 _queued.Remove(path);
 
+            _failing.Remove(path);
+            _hasFailures = _failing.Count > 0;
             try
             {
                 _disk.Delete(path);
@@ -178,8 +204,7 @@ public sealed class FileStore
 
         try
         {
-            MakeOwedCopy(path);
-            _disk.Replace(path, bytes);
+            Replace(path, bytes);
             _failing.Remove(path);
             lock (_queued)
             {
@@ -189,11 +214,88 @@ public sealed class FileStore
         }
         catch (IOException exception)
         {
+            LastFailure = exception.Message;
             if (_failing.Add(path))
                 Log.Error($"Cannot write {path}, will try again: {exception.Message}");
         }
 
         _hasFailures = _failing.Count > 0;
+    }
+
+    /// <summary>A save that finds no room takes what the logs hold.</summary>
+    private void Replace(string path, byte[] bytes)
+    {
+        try
+        {
+            MakeOwedCopy(path);
+            _disk.Replace(path, bytes);
+        }
+        catch (IOException)
+        {
+            if (!IsShortOfRoom(bytes.Length) || !GiveWay())
+                throw;
+
+            MakeOwedCopy(path);
+            _disk.Replace(path, bytes);
+        }
+    }
+
+    /// <returns>True when anything was deleted.</returns>
+    private bool GiveWay()
+    {
+        string[] expendable;
+        lock (_expendable)
+            expendable = [.. _expendable];
+
+        var freed = false;
+        foreach (var path in expendable.SelectMany(entry => ListQuietly(entry).Append(entry)))
+        {
+            try
+            {
+                if (_disk.SizeOf(path) is not null)
+                {
+                    _disk.Delete(path);
+                    freed = true;
+                }
+            }
+            catch (IOException)
+            {
+                // What cannot be deleted makes no room, and the save says so.
+            }
+        }
+
+        if (freed)
+            Log.Warning("The disk is short of room, so the logs have made way for the saves.");
+
+        return freed;
+    }
+
+    private IReadOnlyList<string> ListQuietly(string folder)
+    {
+        try
+        {
+            return _disk.List(folder);
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>True when writing this many bytes would leave less room than the queue may need.</summary>
+    private bool IsShortOfRoom(long length) => _disk.FreeSpace() - length < RoomKeptForWrites;
+
+    private static bool Try(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private void MakeOwedCopy(string path)

@@ -21,4 +21,7 @@ public interface IDisk
 
     /// <summary>The paths of the files in a folder, oldest first.</summary>
     IReadOnlyList<string> List(string folder);
+
+    /// <summary>The bytes that may still be written, or null when the disk cannot tell.</summary>
+    long? FreeSpace();
 }

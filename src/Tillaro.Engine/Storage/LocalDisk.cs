@@ -73,6 +73,34 @@ public sealed class LocalDisk(string root) : IDisk
             .Select(file => $"{folder}/{file.Name}")];
     });
 
+    public long? FreeSpace()
+    {
+        try
+        {
+            return new DriveInfo(_root).AvailableFreeSpace;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Deletes what a write that was cut short left beside its file. Only while no other process can be writing.
+    /// </summary>
+    public void ClearUnfinishedWrites()
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(_root, "*" + UnfinishedSuffix, SearchOption.AllDirectories))
+                File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot clear the unfinished writes: {exception.Message}");
+        }
+    }
+
     private static void AsIo(Action operation) => AsIo(() =>
     {
         operation();

@@ -47,9 +47,19 @@ public sealed class GameLogManager : Singleton<GameLogManager>
             Rotate(Helper.GetOurLogsSavesPath(), config.logsCount);
 
             var startTime = App.Clock.UtcNow.ToString("yyyy.MM.dd.HH.mm.ss", CultureInfo.InvariantCulture);
-            _fileDebug.Path = $"{Helper.GetPluginLogsSavesPath()}/debug-{startTime}.txt";
-            _filePath = $"{Helper.GetOurLogsSavesPath()}/{config.fileName}-{startTime}.txt";
-            App.Files.Delete(_filePath);
+            string DebugPath(string name) => $"{Helper.GetPluginLogsSavesPath()}/debug-{name}.txt";
+            string OurPath(string name) => $"{Helper.GetOurLogsSavesPath()}/{config.fileName}-{name}.txt";
+
+            // A second start within the same second must not take over the first one's log.
+            var name = startTime;
+            for (var start = 2; App.Files.Exists(OurPath(name)) || App.Files.Exists(DebugPath(name)); start++)
+                name = $"{startTime}-{start}";
+
+            _fileDebug.Path = DebugPath(name);
+            _filePath = OurPath(name);
+
+            App.Files.MayGiveWay(Helper.GetOurLogsSavesPath());
+            App.Files.MayGiveWay(Helper.GetPluginLogsSavesPath());
         }
 
         Write("GameLogManager inited");

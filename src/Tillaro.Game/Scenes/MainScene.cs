@@ -19,6 +19,7 @@ public sealed partial class MainScene : Node
         layers.Field.Add(new GameControllerN(layers, targets, hud.LikesButton));
         layers.Weather.Add(new BanjoManGlow());
         Attach(new NotificationsManager());
+        layers.Toasts.Add(new SavingNotice());
         layers.Toasts.Add(new PopupManager());
         layers.Windows.Add(new WindowsController().With(CreateWindows()));
     }

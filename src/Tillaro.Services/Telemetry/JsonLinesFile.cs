@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Tillaro.Services.Telemetry;
 
-/// <summary>A file with one JSON object a line. When it is full, its older half makes room.</summary>
+/// <summary>
+/// A file with one JSON object a line. When it is full, its older half makes room; when the disk is short of room,
+/// the whole file makes way for the saves.
+/// </summary>
 internal sealed class JsonLinesFile(string path, int largestSize)
 {
     private readonly Lock _appending = new();
@@ -15,8 +18,9 @@ internal sealed class JsonLinesFile(string path, int largestSize)
         var line = entry.ToJsonString() + "\n";
         lock (_appending)
         {
+            App.Files.MayGiveWay(path);
             if (App.Files.SizeOf(path) + line.Length > largestSize)
-                App.Files.WriteAtOnce(path, NewerHalf());
+                App.Files.TryReplace(path, NewerHalf());
 
             App.Files.TryAppend(path, line);
         }

@@ -16,6 +16,9 @@ public sealed class MemoryDisk : IDisk
     /// <summary>While true every write fails.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>The bytes that all files together may hold; null for no limit.</summary>
+    public long? Capacity { get; set; }
+
     /// <summary>A file that cannot be replaced while the others can, as when another program holds it open.</summary>
     public string? LockedPath { get; set; }
 
@@ -37,6 +40,9 @@ public sealed class MemoryDisk : IDisk
         if (path == LockedPath)
             throw new IOException("The file is in use");
 
+        // The new file is written beside the old one before it takes its place.
+        FailIfNoRoomFor(bytes.Length);
+
         _files.Remove(path);
         _files[path] = [.. bytes];
         Replaced?.Invoke(path);
@@ -45,6 +51,7 @@ public sealed class MemoryDisk : IDisk
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
         FailIfFull();
+        FailIfNoRoomFor(bytes.Length);
         if (!_files.TryGetValue(path, out var file))
             _files[path] = file = [];
 
@@ -57,6 +64,14 @@ public sealed class MemoryDisk : IDisk
 
     public IReadOnlyList<string> List(string folder) =>
         [.. _files.Keys.Where(path => path[..Math.Max(0, path.LastIndexOf('/'))] == folder)];
+
+    public long? FreeSpace() => IsFull ? 0 : Capacity - _files.Values.Sum(file => (long)file.Count);
+
+    private void FailIfNoRoomFor(long length)
+    {
+        if (FreeSpace() < length)
+            throw new IOException("No space left on device");
+    }
 
     private void FailIfFull()
     {

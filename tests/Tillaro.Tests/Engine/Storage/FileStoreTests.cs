@@ -36,10 +36,61 @@ public sealed class FileStoreTests : EngineTest
         Rig.Wait(10);
         Assert.Equal("old", Rig.Disk.ReadText("a"));
         Assert.Single(Rig.DebugLog, entry => entry.Category == LogCategory.Error);
+        Assert.True(App.Files.IsFailing);
 
         Rig.Disk.IsFull = false;
         Rig.Wait(3);
         Assert.Equal("new", Rig.Disk.ReadText("a"));
+        Assert.False(App.Files.IsFailing);
+    }
+
+    [Fact]
+    public void LogsStopShortOfTheRoomThatTheSavesNeed()
+    {
+        Rig.Disk.Capacity = FileStore.RoomKeptForWrites + 8192;
+        var lines = 0;
+        while (App.Files.TryAppend("ourLogs/log", new string('x', 99) + "\n"))
+            lines++;
+
+        App.Files.WriteAtOnce("data/profile.json", new string('s', 8000));
+
+        Assert.InRange(lines, 1, 8192 / 100);
+        Assert.False(App.Files.IsWaiting("data/profile.json"));
+    }
+
+    [Theory]
+    [InlineData(2000, true)]
+    [InlineData(20000, false)]
+    public void ASaveThatFindsNoRoomTakesItFromTheLogsAndFromNothingElse(int saveSize, bool fits)
+    {
+        Rig.Disk.WriteText("ourLogs/old", new string('x', 5000));
+        Rig.Disk.WriteText("ourLogs/new", new string('x', 5000));
+        Rig.Disk.WriteText("startup.cache", new string('x', 5000));
+        Rig.Disk.WriteText("data/upgrades.json", "kept");
+        Rig.Disk.Capacity = 15004;
+        App.Files.MayGiveWay("ourLogs");
+        App.Files.MayGiveWay("startup.cache");
+
+        App.Files.WriteAtOnce("data/profile.json", new string('s', saveSize));
+
+        Assert.Equal(fits ? ["data/upgrades.json", "data/profile.json"] : ["data/upgrades.json"], Rig.Disk.Paths);
+        Assert.Equal(!fits, App.Files.IsFailing);
+    }
+
+    [Fact]
+    public void AStartClearsWhatAKilledWriteLeftBehindAndNothingElse()
+    {
+        using var folder = new TemporaryFolder();
+        var disk = new LocalDisk(folder.Path);
+        disk.Replace("data/profile.json", [1]);
+        File.WriteAllText(Path.Combine(folder.Path, "data", "profile.json.writing"), "half");
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json.writing"), "half");
+
+        disk.ClearUnfinishedWrites();
+
+        Assert.Equal(
+            [Path.Combine(folder.Path, "data", "profile.json")],
+            Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
     }
 
     [Theory]
@@ -50,8 +101,7 @@ public sealed class FileStoreTests : EngineTest
         App.Files.Write("data/a", "unsaved");
         Rig.Disk.IsFull = isFull;
 
-        Rig.Quit();
-
+        Assert.Equal(!isFull, Rig.Quit());
         Assert.Equal(complaints, Rig.Device.Failures.Count(failure => failure.Contains("data/a")));
     }
 

@@ -27,6 +27,22 @@ public sealed class GameLogTests : EngineTest
     }
 
     [Fact]
+    public void TwoStartsInTheSameSecondKeepALogEach()
+    {
+        GameLogManager.Instance.Init();
+        GameLogManager.Log("first start");
+        Rig.Boot();
+        GameLogManager.Instance.Init();
+        GameLogManager.Log("second start");
+
+        var logs = GameLogManager.GetAllLogs(fromPlugin: false);
+        Assert.Equal(2, App.Files.List("ourLogs").Count);
+        Assert.Equal(2, App.Files.List("pluginLogs").Count);
+        Assert.True(logs.IndexOf("first start", StringComparison.Ordinal) is >= 0 and var first
+            && logs.IndexOf("second start", StringComparison.Ordinal) > first);
+    }
+
+    [Fact]
     public void RotationDropsTheOldestFilesWhateverTheirNames()
     {
         using var folder = new TemporaryFolder();

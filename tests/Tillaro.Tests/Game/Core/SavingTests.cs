@@ -170,5 +170,7 @@ public sealed class SavingTests : IDisposable
         public long? SizeOf(string path) => disk.SizeOf(path);
 
         public IReadOnlyList<string> List(string folder) => disk.List(folder);
+
+        public long? FreeSpace() => disk.FreeSpace();
     }
 }
