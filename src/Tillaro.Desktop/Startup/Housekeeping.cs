@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tillaro.Desktop;
@@ -12,9 +13,18 @@ internal static partial class Housekeeping
     /// <summary>By then the scene's art has been drawn and its music rendered.</summary>
     public static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(4);
 
-    /// <summary>Has other cores compile, ahead of need, the code that the last start ran.</summary>
+    // Below this the profile is not written: a full disk is for the saves.
+    private const long LeastFreeBytes = 64 << 20;
+
+    /// <summary>
+    /// Under the JIT, has other cores compile ahead of need the code that the last start ran. A native build has nothing
+    /// to compile. The runtime passes over a profile that is missing or damaged.
+    /// </summary>
     public static void CompileAhead(string dataFolder)
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled || new DriveInfo(dataFolder).AvailableFreeSpace < LeastFreeBytes)
+            return;
+
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(CacheFileName);
     }

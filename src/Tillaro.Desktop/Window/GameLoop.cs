@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using Tillaro.Game.Scenes;
 using static SDL.SDL3;
 
 namespace Tillaro.Desktop;
@@ -14,6 +15,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     private long _lastTurn = Stopwatch.GetTimestamp();
     private ulong _lastUptimeMs = runtime.Host.Clock.UptimeMs;
     private Node? _shownScene;
+    private bool _hasShownFarm;
     private bool _isClosed;
 
     private DeviceSettings Settings => runtime.Host.Device.Settings;
@@ -22,6 +24,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     public bool Run()
     {
         LoadIcon();
+        window.Graphics.WaitsForRefresh = false;
         while (!_isClosed && !quitSignals.IsRaised)
         {
             SDL_Event input;
@@ -71,7 +74,13 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             _shownScene = runtime.Stage.Scene;
             Log.Info($"{_shownScene?.Name} is on the screen");
             App.Dispatcher.After(Housekeeping.SettlingTime, Housekeeping.ReturnMemory);
+            _hasShownFarm |= _shownScene?.Name == MainScene.SceneName;
+            window.Graphics.WaitsForRefresh = _hasShownFarm;
         }
+
+        // The loading reads one file a frame, and a paced frame of it would leave the processor idle for most of its time.
+        if (!_hasShownFarm)
+            return;
 
         // Where the screen's refresh has paced the frame already, nothing is left to wait for.
         var spare = TimeSpan.FromSeconds(1.0 / Settings.TargetFrameRate) - Stopwatch.GetElapsedTime(_lastTurn);

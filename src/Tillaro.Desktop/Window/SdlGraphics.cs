@@ -48,6 +48,12 @@ public sealed unsafe class SdlGraphics : IGraphicsDevice, IDisposable
 
     public void Present() => SDL_RenderPresent(_renderer);
 
+    /// <summary>Whether <see cref="Present"/> waits for the screen's refresh. It does at first.</summary>
+    public bool WaitsForRefresh
+    {
+        set => SDL_SetRenderVSync(_renderer, value ? 1 : 0);
+    }
+
     /// <summary>What has been drawn since the last <see cref="Present"/>.</summary>
     public Picture Capture()
     {

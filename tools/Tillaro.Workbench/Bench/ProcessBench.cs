@@ -20,10 +20,7 @@ internal static class ProcessBench
             farmer.LaunchFullFarm().Quit();
         }
 
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Bare: TimeBare(), Game: TimeGame())).ToList();
-        var (bareMs, gameMs) = (starts.Select(start => start.Bare).Median(), starts.Select(start => start.Game).Median());
-        FormattableString detail = $"{gameMs:0} ms against {bareMs:0} ms; the very first start took {starts[0].Game:0} ms";
-        report.Add("start to a farm that takes input", gameMs / bareMs, "times", 4, detail);
+        MeasureStarts(report, folder.Path, executable);
 
         double bareMemory;
         using (var bare = StartBare())
@@ -31,7 +28,7 @@ internal static class ProcessBench
 
         using var game = StartGame();
         var memory = SettledMemory(game.Process);
-        report.Add("resident memory, full farm", memory / bareMemory, "times", 1.8, $"{memory:0} MB against {bareMemory:0} MB");
+        report.Add("resident memory, full farm", memory / bareMemory, "times", 1.4, $"{memory:0} MB against {bareMemory:0} MB");
 
         screen.MinimiseGame();
         game.WaitForLogLine("OnApplicationPause True");
@@ -41,23 +38,64 @@ internal static class ProcessBench
         var share = (ProcessorTime(game.Process) - before) / _settling;
         report.Add("processor use while minimised", share * 100, "%", 1, $"of one core");
 
-        // The game is closed as a player would close it, which leaves its startup cache for the next time.
-        double TimeGame()
+        GameProcess StartGame() => StartFarm(folder.Path, executable);
+    }
+
+    /// <summary>A first start has a copy of the farm in a data folder of its own, a later one the folder of the last.</summary>
+    private static void MeasureStarts(Report report, string farm, string? executable)
+    {
+        using var returning = new TemporaryFolder();
+        CopyFolder(farm, returning.Path);
+        TimeStart(returning.Path, executable);
+
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Bare: TimeBare(), First: TimeFirstStart(), Later: TimeStart(returning.Path, executable)))
+            .ToList();
+        var bareMs = starts.Select(start => start.Bare).Median();
+        foreach (var (what, times, target) in new[]
+                 {
+                     ("first start on a new data folder to a farm that takes input", starts.Select(start => start.First), 2.0),
+                     ("later start to a farm that takes input", starts.Select(start => start.Later), 1.8),
+                 })
         {
-            var watch = Stopwatch.StartNew();
-            using var started = StartGame();
-            watch.Stop();
-            started.Signal("TERM");
-            started.WaitForExit();
-            return watch.Elapsed.TotalMilliseconds;
+            var gameMs = times.Median();
+            report.Add(what, gameMs / bareMs, "times", target, $"{gameMs:0} ms against {bareMs:0} ms");
         }
 
-        GameProcess StartGame()
+        double TimeFirstStart()
         {
-            var (width, height) = BareWindow.Size;
-            var started = new GameProcess(folder.Path, ["--size", $"{width}x{height}"], videoDriver: null, executable);
-            started.WaitForFarm();
-            return started;
+            using var fresh = new TemporaryFolder();
+            CopyFolder(farm, fresh.Path);
+            return TimeStart(fresh.Path, executable);
+        }
+    }
+
+    // The game is closed as a player would close it, which leaves whatever it keeps for the next time.
+    private static double TimeStart(string dataFolder, string? executable)
+    {
+        var watch = Stopwatch.StartNew();
+        using var started = StartFarm(dataFolder, executable);
+        watch.Stop();
+        started.Signal("TERM");
+        started.WaitForExit();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    private static GameProcess StartFarm(string dataFolder, string? executable)
+    {
+        var (width, height) = BareWindow.Size;
+        var started = new GameProcess(dataFolder, ["--size", $"{width}x{height}"], videoDriver: null, executable);
+        started.WaitForFarm();
+        return started;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
     }
 

@@ -4,12 +4,12 @@ namespace Tillaro.Engine.Audio.Synthesis;
 internal sealed record Score(Track[] Tracks)
 {
     /// <summary>Beats a minute.</summary>
-    public float Tempo { get; init; } = 60;
+    public float Tempo { get; set; } = 60;
 
-    public int StepsPerBeat { get; init; } = 1;
+    public int StepsPerBeat { get; set; } = 1;
 
     /// <summary>Bar lines are checked against this, which catches a dropped note.</summary>
-    public int StepsPerBar { get; init; } = 1;
+    public int StepsPerBar { get; set; } = 1;
 
     /// <summary>How late every second step comes, as a share of a step.</summary>
     public float Swing { get; init; }
@@ -18,13 +18,13 @@ internal sealed record Score(Track[] Tracks)
     public bool Loop { get; init; }
 
     /// <summary>The level of the loudest sample, in decibels below full scale.</summary>
-    public float Peak { get; init; } = -12;
+    public float Peak { get; set; } = -12;
 
     /// <summary>How much of the room is heard, from 0 to 1.</summary>
     public float Reverb { get; init; }
 
     /// <summary>Seconds until the room is quiet again.</summary>
-    public float ReverbTime { get; init; } = 0.6f;
+    public float ReverbTime { get; set; } = 0.6f;
 
     public double SecondsAt(int step) => (step + step % 2 * (double)Swing) * 60 / Tempo / StepsPerBeat;
 }

@@ -13,6 +13,7 @@ public static class Synthesiser
 
     private static readonly JsonSerializerOptions _options = new()
     {
+        TypeInfoResolver = SynthesiserJsonContext.Default,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
@@ -40,7 +41,7 @@ public static class Synthesiser
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(content.ReadText(path), _options)
+            return JsonSerializer.Deserialize(content.ReadText(path), _options.TypeInfo<T>())
                 ?? throw new ContentException(path, "the file is empty");
         }
         catch (JsonException exception)

@@ -5,30 +5,30 @@ internal sealed record Tone
 {
     public Wave Wave { get; init; }
 
-    public float Gain { get; init; } = 1;
+    public float Gain { get; set; } = 1;
 
     /// <summary>The tone's frequency as a multiple of the note's.</summary>
-    public float Ratio { get; init; } = 1;
+    public float Ratio { get; set; } = 1;
 
     /// <summary>For a sine: the strength of each harmonic, the fundamental first.</summary>
-    public float[] Harmonics { get; init; } = [1];
+    public float[] Harmonics { get; set; } = [1];
 
     /// <summary>For a pluck: where the string is picked, from near 0 (twangy) to 0.5 (round).</summary>
-    public float Pick { get; init; } = 0.2f;
+    public float Pick { get; set; } = 0.2f;
 
     /// <summary>For a pluck: how quickly the overtones die, from 0 to 1.</summary>
-    public float Damping { get; init; } = 0.5f;
+    public float Damping { get; set; } = 0.5f;
 
-    public float Attack { get; init; } = 0.002f;
+    public float Attack { get; set; } = 0.002f;
 
     /// <summary>The time it takes to fall by 60 dB; 0 for a tone that is sustained.</summary>
     public float Decay { get; init; }
 
     /// <summary>How long the tone outlasts its note.</summary>
-    public float Release { get; init; } = 0.03f;
+    public float Release { get; set; } = 0.03f;
 
     /// <summary>Semitones off the note, from its start to its end.</summary>
-    public float[] Bend { get; init; } = [];
+    public float[] Bend { get; set; } = [];
 
     /// <summary>Its depth is in semitones.</summary>
     public Wobble Vibrato { get; init; }
@@ -37,12 +37,12 @@ internal sealed record Tone
     public Wobble Tremolo { get; init; }
 
     /// <summary>The cutoff in hertz, from the note's start to its end.</summary>
-    public float[] LowPass { get; init; } = [];
+    public float[] LowPass { get; set; } = [];
 
     /// <summary>The centre in hertz, from the note's start to its end.</summary>
-    public float[] BandPass { get; init; } = [];
+    public float[] BandPass { get; set; } = [];
 
-    public float Resonance { get; init; } = 0.7f;
+    public float Resonance { get; set; } = 0.7f;
 
     public float Duration(float held) => Decay > 0 ? Math.Min(held + Release, Attack + Decay) : held + Release;
 

@@ -4,9 +4,9 @@ namespace Tillaro.Engine.Audio.Synthesis;
 internal sealed record Track(string Instrument, string[] Notes)
 {
     /// <summary>Figures that <see cref="Notes"/> calls up as $name.</summary>
-    public Dictionary<string, string> Figures { get; init; } = [];
+    public Dictionary<string, string> Figures { get; set; } = [];
 
-    public float Gain { get; init; } = 1;
+    public float Gain { get; set; } = 1;
 
     /// <summary>From -1 (left) to 1 (right).</summary>
     public float Pan { get; init; }

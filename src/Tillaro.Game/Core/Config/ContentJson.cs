@@ -8,13 +8,13 @@ public static class ContentJson
 {
     private static readonly JsonSerializerOptions _options = new()
     {
+        TypeInfoResolver = ContentJsonContext.Default,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
         Converters =
         {
-            new JsonStringEnumConverter(),
             new FromText<Sprite>(name => Sprite.Exists(name)
                 ? Sprite.Named(name)
                 : throw new FormatException($"there is no picture \"{name}\"")),
@@ -31,7 +31,7 @@ public static class ContentJson
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(App.Content.ReadText(path), _options)
+            return JsonSerializer.Deserialize(App.Content.ReadText(path), _options.TypeInfo<T>())
                 ?? throw new ContentException(path, "the file holds no record");
         }
         catch (Exception exception) when (exception is JsonException or FormatException)
@@ -52,7 +52,7 @@ public static class ContentJson
     /// <summary>Works out how to read these types, which takes far longer than reading them. Any thread may call it.</summary>
     public static void Prepare(params ReadOnlySpan<Type> types)
     {
-        _options.MakeReadOnly(populateMissingResolver: true);
+        _options.MakeReadOnly();
         foreach (var type in types)
             _options.GetTypeInfo(type);
     }
@@ -66,7 +66,7 @@ public static class ContentJson
     private sealed class FromPair : Reader<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+            JsonSerializer.Deserialize(ref reader, options.TypeInfo<float[]>()) is [var x, var y]
                 ? new Vector2(x, y)
                 : throw new FormatException("a point must be written as [x, y]");
     }

@@ -11,7 +11,7 @@ public sealed class GameLogConfig : ConfigRecord<GameLogConfig>
 
     public bool useAbsolutePath { get; init; }
 
-    public string absolutePath { get; init; } = "";
+    public string absolutePath { get; set; } = "";
 
     protected override void OnLoaded()
     {

@@ -47,7 +47,7 @@ public sealed partial class UpgradeManager
         }
     }
 
-    private JsonArray WriteList(ResourceType priceType) => [.. _upgrades[priceType].Select(entry => entry.Serialize())];
+    private JsonArray WriteList(ResourceType priceType) => [.. _upgrades[priceType].Select(entry => (JsonNode)entry.Serialize())];
 
     private void ReadList(JsonArray saved, ResourceType priceType)
     {

@@ -93,5 +93,5 @@ public sealed partial class FarmSlotModel
         ["speedUp"] = Invariant($"SpeedUpMult: {_speedUpMultiplier}"),
     };
 
-    private JsonArray LikesArray() => [.. _likes.Select(id => JsonValue.Create(id))];
+    private JsonArray LikesArray() => [.. _likes.Select(id => (JsonNode)JsonValue.Create(id))];
 }

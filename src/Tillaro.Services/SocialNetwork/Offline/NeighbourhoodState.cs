@@ -15,6 +15,7 @@ internal sealed class NeighbourhoodState
     {
         WriteIndented = true,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = NeighbourhoodJsonContext.Default,
     };
 
     public bool IsLoggedIn { get; set; }
@@ -42,7 +43,7 @@ internal sealed class NeighbourhoodState
         try
         {
             return App.Files.ReadText(Path) is { } text
-                ? JsonSerializer.Deserialize<NeighbourhoodState>(text, _format) ?? throw new JsonException("it holds no object")
+                ? JsonSerializer.Deserialize(text, _format.TypeInfo<NeighbourhoodState>()) ?? throw new JsonException("it holds no object")
                 : new NeighbourhoodState();
         }
         catch (Exception exception) when (exception is JsonException or IOException)
@@ -53,7 +54,7 @@ internal sealed class NeighbourhoodState
         }
     }
 
-    public void Save() => App.Files.Write(Path, JsonSerializer.Serialize(this, _format));
+    public void Save() => App.Files.Write(Path, JsonSerializer.Serialize(this, _format.TypeInfo<NeighbourhoodState>()));
 
     public int DaysUntil(DateOnly today) => Math.Max(0, today.DayNumber - (FirstDay ?? today).DayNumber);
 
