@@ -91,6 +91,17 @@ public sealed class FileStore
         }
     }
 
+    /// <summary>Copies the file and then deletes it. Should the copy fail, the file stays until it has succeeded.</summary>
+    public void MoveAside(string path, string copyPath)
+    {
+        lock (_writing)
+        {
+            KeepCopy(path, copyPath);
+            if (!_owedCopies.ContainsKey(path))
+                Delete(path);
+        }
+    }
+
     /// <summary>True while the newest version of the file has not reached the disk.</summary>
     public bool IsWaiting(string path) => Queued(path) is not null;
 

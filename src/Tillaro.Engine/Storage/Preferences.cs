@@ -9,16 +9,33 @@ public sealed class Preferences(FileStore files)
 {
     public const string FileName = "preferences.json";
 
+    private readonly OwnFile _file = new(FileName);
+
     private JsonObject Values => field ??= Load();
 
     public bool Has(string key) => GetString(key) is not null;
 
-    public string? GetString(string key) => Values[key] is JsonValue value ? value.ToString() : null;
+    /// <summary>Null when the key is missing; a key that holds no text is damage, and counts as missing.</summary>
+    public string? GetString(string key) => Values[key] switch
+    {
+        null => null,
+        JsonValue value when value.GetValueKind() is JsonValueKind.String or JsonValueKind.Number => value.ToString(),
+        _ => Damaged(key),
+    };
 
-    /// <summary>Null when the key is missing or holds no such number.</summary>
-    public T? GetNumber<T>(string key)
-        where T : struct, INumber<T> =>
-        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : null;
+    /// <summary>Null when the key is missing; one that holds no such number within the bounds is damage, and counts as missing.</summary>
+    public T? GetNumber<T>(string key, T least, T most)
+        where T : struct, INumber<T>
+    {
+        if (GetString(key) is not { } text)
+            return null;
+
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most)
+            return number;
+
+        Damaged(key);
+        return null;
+    }
 
     public void SetString(string key, string value)
     {
@@ -33,13 +50,32 @@ public sealed class Preferences(FileStore files)
     {
         try
         {
+            if (_file.ReadText() is not { } text)
+                return [];
+
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return files.ReadText(FileName) is { } text ? JsonNode.Parse(text, null, options) as JsonObject ?? [] : [];
+            if (JsonNode.Parse(text, null, options) is JsonObject values)
+                return values;
+
+            _file.SetAside("it holds no object");
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (JsonException exception)
         {
-            Log.Error($"Cannot read {FileName}: {exception.Message}");
-            return [];
+            _file.SetAside(exception.Message);
         }
+        catch (IOException exception)
+        {
+            _file.KeepDamaged(exception.Message);
+        }
+
+        return [];
+    }
+
+    /// <summary>The value is dropped, so that the file is kept once and the default stands from now on.</summary>
+    private string? Damaged(string key)
+    {
+        _file.KeepDamaged($"\"{key}\" holds {OwnFile.Excerpt(Values[key]?.ToJsonString() ?? "")}");
+        Values.Remove(key);
+        return null;
     }
 }

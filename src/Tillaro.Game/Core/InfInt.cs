@@ -9,6 +9,13 @@ namespace Tillaro.Game.Core;
 /// </summary>
 public sealed partial class InfInt : IComparable, IComparable<InfInt>
 {
+    /// <summary>
+    /// The longest whole part, in digits, that is read from a text. The names of the groups of three digits run out
+    /// before 300 digits, and play grows amounts by a handful of digits a day, so no farm comes near. A longer text
+    /// is damage, and each such amount would cost the farm seconds at every turn.
+    /// </summary>
+    public const int MostDigits = 1000;
+
     public static readonly InfInt Zero = new InfInt(0).Frozen();
     public static readonly InfInt One = new InfInt(1).Frozen();
     public static readonly InfInt OneHundred = new InfInt(100).Frozen();
@@ -72,9 +79,12 @@ public sealed partial class InfInt : IComparable, IComparable<InfInt>
     public override int GetHashCode() => _value.GetHashCode();
 
     private static BigInteger Parse(string text) =>
-        BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+        text.Length <= MostDigits + 1
+        && BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
             ? value
-            : throw new FormatException($"\"{text}\" is not a whole number");
+            : throw new FormatException(text.Length <= MostDigits + 1
+                ? $"\"{text}\" is not a whole number"
+                : $"an amount of {text.Length} characters is longer than the {MostDigits} digits that are read");
 
     /// <summary>Every change ends here. Whole hundreds of the hundredths are carried over.</summary>
     private InfInt Assign(BigInteger value, BigInteger hundredths)

@@ -80,7 +80,12 @@ public static class JsonExtensions
 
     /// <summary>A member by its name in any case; a text that names none gives <paramref name="unknown"/>.</summary>
     public static T RequireEnum<T>(this JsonObject obj, string key, T unknown)
-        where T : struct, Enum => Helper.ParseEnum(obj.RequireString(key), unknown);
+        where T : struct, Enum => obj.RequireKnownEnum<T>(key) ?? unknown;
+
+    /// <summary>A member by its name in any case, or a number, as the readers of each enum expect; null for any other text.</summary>
+    public static T? RequireKnownEnum<T>(this JsonObject obj, string key)
+        where T : struct, Enum =>
+        Enum.TryParse<T>(obj.RequireString(key), ignoreCase: true, out var member) ? member : null;
 
     /// <summary>The elements, each of which must be an object.</summary>
     public static IEnumerable<JsonObject> Objects(this JsonArray array) =>
@@ -90,14 +95,20 @@ public static class JsonExtensions
         where T : JsonNode => node as T ?? throw new FormatException($"a {typeof(T).Name} was expected");
 
     /// <summary>Null when the text is not JSON, or holds a key twice.</summary>
-    public static JsonNode? TryParse(string? text)
+    public static JsonNode? TryParse(string? text) => TryParse(text, out _);
+
+    /// <inheritdoc cref="TryParse(string?)"/>
+    /// <param name="error">The parser's own words for what is wrong, when something is.</param>
+    public static JsonNode? TryParse(string? text, out string error)
     {
         try
         {
+            error = "";
             return Parse(text ?? "");
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
+            error = exception.Message;
             return null;
         }
     }

@@ -43,8 +43,8 @@ public sealed class ServerTime : Singleton<ServerTime>
     private static DateTime? CarriedForward(ulong uptime)
     {
         var preferences = App.Preferences;
-        if (preferences.GetNumber<ulong>(UptimeKey) is not { } storedUptime
-            || preferences.GetNumber<long>(NowKey) is not { } storedNow)
+        if (preferences.GetNumber(UptimeKey, ulong.MinValue, ulong.MaxValue) is not { } storedUptime
+            || preferences.GetNumber(NowKey, 0, Helper.ToUnixTimeMs(DateTime.MaxValue)) is not { } storedNow)
             return null;
 
         // Uptime alone cannot tell: a device that has restarted may by now have been on for longer than before.
@@ -52,7 +52,7 @@ public sealed class ServerTime : Singleton<ServerTime>
             ? boot == preferences.GetString(BootKey) && storedUptime <= uptime
             : storedUptime < uptime;
         var passed = (long)(uptime - storedUptime);
-        var isDate = storedNow >= 0 && storedNow < Helper.ToUnixTimeMs(DateTime.MaxValue) - passed;
+        var isDate = storedNow < Helper.ToUnixTimeMs(DateTime.MaxValue) - passed;
         return isSameBoot && isDate ? Helper.FromUnixTimeMs(storedNow + passed) : null;
     }
 

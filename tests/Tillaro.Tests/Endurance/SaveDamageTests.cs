@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -15,7 +16,9 @@ namespace Tillaro.Tests.Endurance;
 
 public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFarm>
 {
-    public static TheoryData<string> Files => ["profile", "slots", "upgrades", "puzzles", "daily_quests", "loginBonus", "social"];
+    private static readonly string[] _saves = ["profile", "slots", "upgrades", "puzzles", "daily_quests", "loginBonus", "social"];
+
+    public static TheoryData<string> Files => [.. _saves];
 
     [Theory]
     [MemberData(nameof(Files))]
@@ -36,6 +39,72 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
         });
     }
 
+    /// <summary>Every file that the game writes and reads back.</summary>
+    public static TheoryData<string> OwnFiles =>
+        [.. _saves.Select(HeadlessGame.SavePath), "neighbourhood.json", Preferences.FileName];
+
+    /// <summary>Values that play never writes, as JSON texts.</summary>
+    private static readonly string[] _hostileValues = ["-1", "2147483648", "1e400", "\"NaN\"", "\"\"", "null", "{}"];
+
+    private static readonly string _longText = $"\"{new string('9', 100_000)}\"";
+
+    private static readonly string _longArray = $"[{string.Join(',', Enumerable.Repeat(1, 100_000))}]";
+
+    [Theory]
+    [MemberData(nameof(OwnFiles))]
+    public void NoValueInAnyFileStopsTheGame(string path)
+    {
+        JsonObject file;
+        using (var game = farm.Copy())
+            file = ReadOwn(game, path);
+
+        var paths = Below(file).Select(node => node.GetPath()).DistinctBy(each => Regex.Replace(each, @"\d+", "")).ToList();
+        Assert.All(paths, each => Assert.All(HostileFor(Below(file).First(node => node.GetPath() == each)), value =>
+        {
+            var damaged = file.DeepClone().AsObject();
+            Below(damaged).First(node => node.GetPath() == each).ReplaceWith<JsonNode>(Marker);
+            var text = damaged.ToText().Replace($"\"{Marker}\"", value, StringComparison.Ordinal);
+
+            using var game = farm.Copy();
+            game.Disk.WriteText(path, text);
+            game.Launch().WaitForNeighbourhood();
+            game.SwipeField(framesPerRow: 2);
+            Visit<RatingWindow>(game, _ => game.Frame(30));
+            Visit<GiftsWindow>(game, _ => SocialInterface.Instance.OpenAllGifts());
+
+            // An amount that long has never been played, and turning it into a number would cost seconds.
+            if (each.EndsWith(".value", StringComparison.Ordinal) && value.Length > InfInt.MostDigits)
+                Assert.Contains(KeptCopies(game), copy => copy.SequenceEqual(Encoding.UTF8.GetBytes(text)));
+        }));
+    }
+
+    [Theory]
+    [MemberData(nameof(OwnFiles))]
+    public void AFileThatCannotBeReadAtAllIsSetAsideOnceAndNotReadAgain(string path)
+    {
+        byte[][] damages =
+        [
+            Encoding.UTF8.GetBytes(new string('[', 10_000) + new string(']', 10_000)),
+            [.. Enumerable.Range(0, (int)OwnFile.LargestSize + 1).Select(i => (byte)(i * 7919 >> 3))],
+        ];
+        Assert.All(damages, damaged =>
+        {
+            using var game = farm.Copy();
+            game.Disk.Replace(path, damaged);
+            game.Launch().WaitForNeighbourhood();
+            var reasons = game.DebugLog.Where(entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
+            Assert.All(reasons, reason => Assert.InRange(reason.Message.Length, 1, 2 * OwnFile.ExcerptLength));
+            Assert.True(game.DebugLog.Sum(entry => entry.Message.Length) < 100_000, "The log holds the file.");
+            PlayOn(game);
+
+            game.Quit();
+            game.ClearDebugLog();
+            game.Launch().WaitForNeighbourhood();
+            Assert.DoesNotContain(game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
+            Assert.Contains(KeptCopies(game), damaged.SequenceEqual);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Files))]
     public void AMissingKeyCostsNothingElseUnlessTheFileIsKept(string name) => DamageEachKey(name, isMissing: true);
@@ -43,6 +112,20 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
     [Theory]
     [MemberData(nameof(Files))]
     public void AKeyOfTheWrongKindCostsNothingUnlessTheFileIsKept(string name) => DamageEachKey(name, isMissing: false);
+
+    private const string Marker = "hostile value";
+
+    private static JsonObject ReadOwn(HeadlessGame game, string path) => path.StartsWith("data/", StringComparison.Ordinal)
+        ? game.ReadSave(path[5..^5])
+        : JsonNode.Parse(game.Disk.ReadText(path)!)!.AsObject();
+
+    /// <summary>A long text where a text was, and a long list where a list was.</summary>
+    private static IEnumerable<string> HostileFor(JsonNode node) => node.GetValueKind() switch
+    {
+        JsonValueKind.String => [.. _hostileValues, _longText],
+        JsonValueKind.Array => [.. _hostileValues, _longArray],
+        _ => _hostileValues,
+    };
 
     private static List<byte[]> KeptCopies(HeadlessGame game) =>
         [.. game.Disk.Paths.Where(path => path.Contains(".damaged")).Select(path => game.Disk.Read(path)!)];

@@ -46,8 +46,8 @@ public sealed partial class ProfileManager
         FirstPurchaseBonus = json.GetBool("firstPurchaseBonus", FirstPurchaseBonus);
         FirstTimeInGame = json.GetTime("firstTimeInGame") ?? ServerTime.Now;
         ReadBoxPrice(json);
-        Progress = json.RequireEnum("progress", ProgressStep.Start);
-        _tutorialState = json.RequireEnum("tutorial", TutorialStep.FirstBlood);
+        Progress = ReadStep(json, "progress", ProgressStep.Start);
+        _tutorialState = ReadStep(json, "tutorial", TutorialStep.FirstBlood);
         Config.IsAllContentUnlocked = json.GetBool("unlockAll", Config.IsAllContentUnlocked);
         if (json.ContainsKey("gameLanguage"))
             Localizer.CurrentLanguage = json.GetString("gameLanguage");
@@ -79,5 +79,16 @@ public sealed partial class ProfileManager
         FacebookStartFriendAmount = json.GetInt("facebookStartFriendAmount");
         FacebookFriendsAmount = json.GetInt("facebookFriendsAmount");
         FacebookQuestProgress = json.GetInt("facebookQuestProgress");
+    }
+
+    /// <summary>An unknown step starts that progress again, but the file is kept first, for it may have held more.</summary>
+    private T ReadStep<T>(JsonObject json, string key, T unknown)
+        where T : struct, Enum
+    {
+        if (json.RequireKnownEnum<T>(key) is { } step)
+            return step;
+
+        SaveFile.ReportDamage(new FormatException($"\"{key}\" names no step"));
+        return unknown;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core.Loading;
 
@@ -13,12 +12,12 @@ public sealed class SaveFile(string baseName)
     /// </summary>
     public static bool IsWritingSuspended { get; set; }
 
-    public string Path { get; } = $"{Helper.GetGameSavesPath()}/{baseName}.json";
+    private readonly OwnFile _file = new($"{Helper.GetGameSavesPath()}/{baseName}.json");
+
+    public string Path => _file.Path;
 
     /// <summary>True while the latest write has not reached the disk.</summary>
     public bool IsWaiting => App.Files.IsWaiting(Path);
-
-    private string CopyPrefix => Path + ".damaged-";
 
     /// <summary>Hands the file's object to a reader, which may simply throw at anything that is missing or wrong.</summary>
     /// <returns>False when there is no file, or the reader did not get through it.</returns>
@@ -26,10 +25,16 @@ public sealed class SaveFile(string baseName)
     {
         try
         {
-            if (App.Files.ReadText(Path) is not { } text)
+            if (_file.ReadText() is not { } text)
                 return false;
 
-            read(DownloadController.Deserialize<JsonObject>(text) ?? throw new FormatException("the file holds no object"));
+            if (DownloadController.Deserialize<JsonObject>(text, out var error) is not { } json)
+            {
+                _file.SetAside(error);
+                return false;
+            }
+
+            read(json);
             return true;
         }
         catch (Exception exception) when (exception is not ContentException)
@@ -40,13 +45,7 @@ public sealed class SaveFile(string baseName)
     }
 
     /// <summary>For a reader that skips a bad piece of the file and goes on with the rest.</summary>
-    public void ReportDamage(Exception reason)
-    {
-        Log.Error($"Cannot read {Path}: {reason.GetType().Name}: {reason.Message}");
-        var time = App.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
-        if (!IsKeptAlready())
-            App.Files.KeepCopy(Path, CopyPrefix + time);
-    }
+    public void ReportDamage(Exception reason) => _file.KeepDamaged($"{reason.GetType().Name}: {reason.Message}");
 
     /// <summary>Reaches the disk within a moment, off the main thread.</summary>
     public void Write(JsonObject state)
@@ -60,20 +59,5 @@ public sealed class SaveFile(string baseName)
     {
         if (!IsWritingSuspended)
             App.Files.WriteAtOnce(Path, EncryptingManager.Instance.Encrypt(state));
-    }
-
-    /// <summary>A file that is seldom written would otherwise be copied again at every start.</summary>
-    private bool IsKeptAlready()
-    {
-        try
-        {
-            var bytes = App.Files.ReadBytes(Path);
-            return App.Files.List(Helper.GetGameSavesPath()).Any(file =>
-                file.StartsWith(CopyPrefix, StringComparison.Ordinal) && App.Files.ReadBytes(file).SequenceEqual(bytes));
-        }
-        catch (IOException)
-        {
-            return false;
-        }
     }
 }

@@ -5,7 +5,7 @@ namespace Tillaro.Game.UI;
 
 public sealed partial class SoundsController
 {
-    // Each is both a key of the preferences and a parameter of the mixer.
+    // Each is both a key of the preferences and a parameter of the mixer. A volume goes from 0 (off) to 1 (on).
     private const string MusicVolumeKey = "MusicVolume";
     private const string SfxVolumeKey = "SfxVolume";
 
@@ -14,10 +14,10 @@ public sealed partial class SoundsController
     public bool SoundsIsOn => SfxVolume > 0;
 
     private static float MusicVolume =>
-        App.Preferences.GetNumber<float>(MusicVolumeKey) ?? GameConfig.Instance.defaultMusicVolume;
+        App.Preferences.GetNumber(MusicVolumeKey, 0f, 1f) ?? GameConfig.Instance.defaultMusicVolume;
 
     private static float SfxVolume =>
-        App.Preferences.GetNumber<float>(SfxVolumeKey) ?? GameConfig.Instance.defaultSfxVolume;
+        App.Preferences.GetNumber(SfxVolumeKey, 0f, 1f) ?? GameConfig.Instance.defaultSfxVolume;
 
     public void ChangeMusic() => Switch(MusicVolumeKey, on: !MusicIsOn);
 

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Tillaro.Services.SocialNetwork;
 
 /// <summary>All that the neighbourhood remembers. People are kept by their numbers.</summary>
-internal sealed class NeighbourhoodState
+internal sealed partial class NeighbourhoodState
 {
-    private const string Path = "neighbourhood.json";
+    private static readonly OwnFile _file = new("neighbourhood.json");
     private const int FirstFriends = 6;
     private const int GiftsPerDay = 3;
     private const int MostWaitingGifts = 9;
@@ -42,19 +42,30 @@ internal sealed class NeighbourhoodState
     {
         try
         {
-            return App.Files.ReadText(Path) is { } text
-                ? JsonSerializer.Deserialize(text, _format.TypeInfo<NeighbourhoodState>()) ?? throw new JsonException("it holds no object")
-                : new NeighbourhoodState();
+            if (_file.ReadText() is not { } text)
+                return new NeighbourhoodState();
+
+            if (JsonSerializer.Deserialize(text, _format.TypeInfo<NeighbourhoodState>()) is not { } state)
+                throw new JsonException("it holds no object");
+
+            if (state.Sanitise() is { } damage)
+                _file.KeepDamaged(damage);
+
+            return state;
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (JsonException exception)
         {
-            Log.Error($"Cannot read {Path}: {exception.Message}");
-            App.Files.KeepCopy(Path, Path + ".damaged");
+            _file.SetAside(exception.Message);
+            return new NeighbourhoodState();
+        }
+        catch (IOException exception)
+        {
+            _file.KeepDamaged(exception.Message);
             return new NeighbourhoodState();
         }
     }
 
-    public void Save() => App.Files.Write(Path, JsonSerializer.Serialize(this, _format.TypeInfo<NeighbourhoodState>()));
+    public void Save() => App.Files.Write(_file.Path, JsonSerializer.Serialize(this, _format.TypeInfo<NeighbourhoodState>()));
 
     public int DaysUntil(DateOnly today) => Math.Max(0, today.DayNumber - (FirstDay ?? today).DayNumber);
 

@@ -151,8 +151,8 @@ public sealed class FileStoreTests : EngineTest
         App.Preferences.SetNumber("uptime", ulong.MaxValue);
         Rig.Quit();
         Rig.Boot();
-        Assert.Equal(0.5f, App.Preferences.GetNumber<float>("volume"));
-        Assert.Equal(ulong.MaxValue, App.Preferences.GetNumber<ulong>("uptime"));
+        Assert.Equal(0.5f, App.Preferences.GetNumber("volume", 0f, 1f));
+        Assert.Equal(ulong.MaxValue, App.Preferences.GetNumber("uptime", 0UL, ulong.MaxValue));
 
         Rig.Disk.WriteText(Preferences.FileName, "{\"volume\":");
         Rig.Boot();

@@ -72,7 +72,7 @@ public sealed class OfflineNeighbourhoodTests : SocialTest
         LaunchLoggedIn();
 
         Assert.NotEmpty(Social.GetAllFriends());
-        Assert.Equal(text, Game.Disk.ReadText("neighbourhood.json.damaged"));
+        Assert.Equal([text], Game.Disk.Paths.Where(path => path.StartsWith("neighbourhood.json.damaged-", StringComparison.Ordinal)).Select(Game.Disk.ReadText));
     }
 
     private int Invite()

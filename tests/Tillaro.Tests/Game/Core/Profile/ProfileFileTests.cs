@@ -62,7 +62,9 @@ public sealed class ProfileFileTests : ProfileTest
         Assert.Equal(("12", 0, true), (Profile.Gold.ToString(), Profile.SeedsStrength, Profile.FirstPurchaseBonus));
         Assert.Equal((ProgressStep.Start, TutorialStep.Completed), (Profile.Progress, Profile.TutorialState));
         Assert.Equal(Rules.banjoOldman.androidProTapsNeed, Profile.ProBanjoClicks);
-        Assert.DoesNotContain(Game.Disk.Paths, path => path.Contains("damaged"));
+
+        // "Harvest" names no step, so the progress starts again, but not before the file is kept.
+        Assert.Equal([Smallest], Game.Disk.Paths.Where(path => path.Contains("damaged")).Select(Game.Disk.ReadText));
     }
 
     [Fact]
