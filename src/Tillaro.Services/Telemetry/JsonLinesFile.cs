@@ -28,6 +28,10 @@ internal sealed class JsonLinesFile(string path, int largestSize)
 
     private string NewerHalf()
     {
+        // Only damage makes a file grow far past its bound; that one is not worth reading into memory.
+        if (App.Files.SizeOf(path) > 2L * largestSize)
+            return "";
+
         try
         {
             var bytes = App.Files.ReadBytes(path).AsSpan();

@@ -36,6 +36,21 @@ public sealed class FileTelemetryTests : IDisposable
     }
 
     [Fact]
+    public void AFileGrownFarPastItsBoundStartsAfreshUnread()
+    {
+        _game.Boot();
+        _game.Disk.Replace(FileTelemetry.FilePath, new byte[3 * FileTelemetry.LargestFileSize]);
+        var reads = 0;
+        _game.Disk.Reading += path => reads += path == FileTelemetry.FilePath ? 1 : 0;
+
+        Telemetry.LogEvent("after", []);
+
+        Assert.Equal(0, reads);
+        var line = Assert.Single(_game.Disk.ReadText(FileTelemetry.FilePath)!.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal("after", (string?)JsonNode.Parse(line)?["name"]);
+    }
+
+    [Fact]
     public void TheForcedCrashWritesItsReportWithTheLatestLogLinesBeforeTheProcessEnds()
     {
         var reportsAtTheEnd = 0;
