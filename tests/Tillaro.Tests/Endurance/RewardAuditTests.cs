@@ -6,6 +6,8 @@ namespace Tillaro.Tests.Endurance;
 
 public sealed class RewardAuditTests : IDisposable
 {
+    private const string GiftPaid = "SocialInterface Get Gift Content ";
+
     private readonly RewardAudit _audit = new();
     private readonly HeadlessGame _game = new();
 
@@ -33,7 +35,7 @@ public sealed class RewardAuditTests : IDisposable
 
         // The phone as soon as the login is through, then "open all" until the gifts come and go under it.
         var mostWaiting = 0;
-        for (var frame = 0; frame < 120 && !_game.GameLog.Contains("SocialInterface Get Gift Content", StringComparison.Ordinal); frame++)
+        for (var frame = 0; frame < 120 && !_game.GameLog.Contains(GiftPaid, StringComparison.Ordinal); frame++)
         {
             _game.Finger.TapQuickly(WindowsController.Instance.FrontWindow is GiftsWindow window
                 ? window.ReceiveTab.AllButton
@@ -54,7 +56,7 @@ public sealed class RewardAuditTests : IDisposable
         _game.LogIn();
         Assert.NotEmpty(Social.GetAllGifts());
 
-        _audit.LogLine("SocialInterface Get Gift Content ");
+        _audit.LogLine(GiftPaid);
         var finding = Assert.Throws<MonkeyException>(() => _game.Step());
         Assert.Contains("1 gifts, of which 0 are gone", finding.Message, StringComparison.Ordinal);
     }
