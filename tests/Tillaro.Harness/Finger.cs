@@ -35,6 +35,15 @@ public sealed class Finger(HeadlessEngine engine)
 
     public void Tap(Node node) => Tap(PointOn(node));
 
+    /// <summary>Presses and lets go within one frame, as a quick click reaches a slow machine.</summary>
+    public void TapQuickly(Node node)
+    {
+        _position = PointOn(node);
+        engine.Runtime.Input.Press(OnScreen);
+        engine.Runtime.Input.Release(OnScreen);
+        engine.Step();
+    }
+
     /// <summary>Taps the frontmost active label that shows this term.</summary>
     public void TapText(string term) => Tap(
         App.Stage.Root.FindAll<Label>().LastOrDefault(label => label.ActiveInHierarchy && label.Text == Localizer.Get(term))

@@ -5,18 +5,21 @@ using Tillaro.Game.Social.Network;
 namespace Tillaro.Harness;
 
 // Gems and gifts are balanced after every frame: whatever came in must be matched by something that was used up.
-internal sealed partial class RewardAudit
+public sealed partial class RewardAudit
 {
     private Holdings? _before;
     private int _gemsOwed;
     private int _giftsPaid;
+
+    /// <summary>The gifts that waited while one was paid in this frame: some may have come in the same frame.</summary>
+    private readonly HashSet<GiftEntry> _giftsWaiting = [];
 
     private void CheckHoldings()
     {
         var now = new Holdings();
         if (_before is { } before)
         {
-            var giftsGone = before.Gifts.Except(now.Gifts).ToList();
+            var giftsGone = before.Gifts.Union(_giftsWaiting).Except(now.Gifts).ToList();
             giftsGone.ForEach(gift => PayOnce($"gift {gift.RequestId}"));
             if (_giftsPaid > giftsGone.Count)
                 _findings.Add($"{_giftsPaid} gifts, of which {giftsGone.Count} are gone");
@@ -28,6 +31,14 @@ internal sealed partial class RewardAudit
         }
 
         (_before, _gemsOwed, _giftsPaid) = (now, 0, 0);
+        _giftsWaiting.Clear();
+    }
+
+    /// <summary>A gift is paid while it still waits, and leaves the list after.</summary>
+    private void PayGift()
+    {
+        _giftsPaid++;
+        _giftsWaiting.UnionWith(SocialInterface.Instance.GetAllGifts());
     }
 
     private void AddGemsOwed(Holdings before, Holdings now)

@@ -15,7 +15,7 @@ namespace Tillaro.Harness;
 /// Keeps its own books on what the player has earned and what the game pays. It stands in for the telemetry, to hear
 /// each line of the game log as it is written, and for the store, to see what is sold.
 /// </summary>
-internal sealed partial class RewardAudit : ITelemetry, IStore
+public sealed partial class RewardAudit : ITelemetry, IStore
 {
     private readonly FileTelemetry _telemetry = new();
     private readonly OfflineStore _store = new();
@@ -99,7 +99,7 @@ internal sealed partial class RewardAudit : ITelemetry, IStore
                 _gemsOwed += Config.puzzleAndBoxes.GemsForDuplicatePuzzlePart;
                 break;
             case "SocialInterface Get Gift Content ":
-                _giftsPaid++;
+                PayGift();
                 break;
             case "ProfileManager special offer bought":
                 PayOnce($"offer {Profile.SpecialOfferIndex}");

@@ -7,11 +7,17 @@ public static class Secrets
 {
     public const string Mask = "***";
 
-    private const string Names = "unicorn|session_key|session_secret_key|auth_sig|sig|oksessionkey|oksecret";
+    /// <summary>In snake case. The same name in camel case, or with its underscores escaped, is the same secret.</summary>
+    private const string Names = "unicorn|session_key|session_secret_key|auth_sig|sig|ok_session_key|ok_secret|access_token";
 
-    // The value after one of the names, in JSON (also when that is quoted once more, or cut short) or in an address.
+    // A name begins a word, or follows an escaped character, such as the "&" of an address inside an address.
+    private static readonly string _name = $$"""(?:(?<!\w)|(?<=%[0-9A-F]{2})(?<!%5F))(?:{{Names.Replace("_", "(?:_|%5F)?")}})""";
+
+    // The value after one of the names, in JSON with either quotes (also when that is quoted once more, or cut short), or in
+    // an address (also when that is escaped once more).
     private static readonly Regex _namedValue = new(
-        $$"""(?<name>\b(?:{{Names}})\\*"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|[^,}]*)|(?<name>\b(?:{{Names}})=)[^&\s"]*""",
+        $$"""(?<name>{{_name}}\\*["']\s*:\s*)(?:"(?:\\.|[^"\\])*"?|'(?:\\.|[^'\\])*'?|[^,}]*)"""
+        + $$"""|(?<name>{{_name}}(?:=|%3D))(?:(?!%26)[^&\s"'])*""",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private static HashSet<string> Known => field ??= [];

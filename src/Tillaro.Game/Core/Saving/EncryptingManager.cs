@@ -22,11 +22,14 @@ public sealed class EncryptingManager
 
     public JsonObject? DecryptToJson(string? data) => JsonExtensions.TryParse(DecryptToString(data)) as JsonObject;
 
-    /// <summary>The digest signs a request, so the log shows only that one was made.</summary>
+    /// <summary>
+    /// The digest signs a request, so the log shows only that one was made. It covers the UTF-8 bytes, which is what a
+    /// request carries and what the server checks, also of a translated text.
+    /// </summary>
     public string EncryptMD5(string data)
     {
         Log.Info("MD5 result = ***");
-        return Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(data)));
+        return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(data)));
     }
 
     public string GetSHA256Hash(string value) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(value)));

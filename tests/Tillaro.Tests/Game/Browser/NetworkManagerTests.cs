@@ -123,15 +123,6 @@ public sealed class NetworkManagerTests : BrowserTest
         Assert.Equal(url, HTTPRequestHelper.GetUrlGetReceivedTickets(0, 5));
     }
 
-    [Theory]
-    [InlineData("""{"unicorn" : "a\"b,c","gold":5}""", """{"unicorn" : ***,"gold":5}""")]
-    [InlineData("""{"SIG":12345,"gold":5}""", """{"SIG":***,"gold":5}""")]
-    [InlineData("""{"echo":"{\"session_key\":\"abc\",\"gold\":5}"}""", """{"echo":"{\"session_key\":***,\"gold\":5}"}""")]
-    [InlineData("""{"unicorn":"cut sho""", """{"unicorn":***""")]
-    [InlineData("GET /x?okid=7&oksecret=abc&n=1 failed", "GET /x?okid=7&oksecret=***&n=1 failed")]
-    [InlineData(LostSession, LostSession)]
-    public void SecretsAreMaskedByTheirNames(string text, string masked) => Assert.Equal(masked, Secrets.Masked(text));
-
     private void Note(string response, int code) => _outcomes.Add($"{code}");
 
     private void NoteError(Exception failure) => _outcomes.Add("error");

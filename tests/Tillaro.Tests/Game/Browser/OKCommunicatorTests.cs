@@ -73,14 +73,17 @@ public sealed class OKCommunicatorTests : BrowserTest
         Assert.Equal("0", Page.Run("dialogs.length"));
     }
 
-    [Fact]
-    public void AGiftIsATicketFollowedByASignedNotification()
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void AGiftIsATicketFollowedByANotificationSignedOverWhatItCarries(string language)
     {
         LogIn();
+        Localizer.CurrentLanguage = language;
         (Settings.OKDevPublic, Settings.OKDevSecret) = ("PUBLIC", "app-s3cret");
         var text = Localizer.Get("Promo/OKGiftMessage");
         var source = $"application_key=PUBLICformat=jsonmethod=notifications.sendSimpletext={text}uid=12app-s3cret";
-        var signature = Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(source)));
+        var signature = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(source)));
         Server.Answer("sendTicketOk", """{"receiverOk":"12"}""");
         Server.Answer("do", $"Expected {signature} by app-s3cret, thank you");
 

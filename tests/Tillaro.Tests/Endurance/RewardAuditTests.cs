@@ -1,0 +1,63 @@
+using Tillaro.Game;
+using Tillaro.Game.Social.Network;
+using Tillaro.Game.UI;
+
+namespace Tillaro.Tests.Endurance;
+
+public sealed class RewardAuditTests : IDisposable
+{
+    private const string GiftPaid = "SocialInterface Get Gift Content ";
+
+    private readonly RewardAudit _audit = new();
+    private readonly HeadlessGame _game = new();
+
+    public RewardAuditTests()
+    {
+        _game.Options = new GameOptions { Telemetry = _audit, Store = _audit };
+        _game.LaunchPastTutorial();
+        _audit.BeginRun();
+        _game.FramePlayed += _audit.CheckFrame;
+    }
+
+    private static SocialInterface Social => SocialInterface.Instance;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    [Fact]
+    public void GiftsOpenedInTheFrameThatBringsThemArePaidOnceEach()
+    {
+        Social.Login();
+        _game.Finger.Tap(_game.WaitForOverlay<LoginDialog>().LoginButton);
+
+        // The phone as soon as the login is through, then "open all" until the gifts come and go under it.
+        var mostWaiting = 0;
+        for (var frame = 0; frame < 120 && !_game.GameLog.Contains(GiftPaid, StringComparison.Ordinal); frame++)
+        {
+            _game.Finger.TapQuickly(WindowsController.Instance.FrontWindow is GiftsWindow window
+                ? window.ReceiveTab.AllButton
+                : MainUIController.Instance.GetPhoneButton());
+            mostWaiting = Math.Max(mostWaiting, Social.GetAllGifts().Count);
+        }
+
+        Assert.Equal(0, mostWaiting);
+        Assert.Contains("SocialInterface Open all gifts", _game.GameLog, StringComparison.Ordinal);
+
+        // The toasts and the deletions follow; the books must still balance.
+        _game.Wait(1);
+    }
+
+    [Fact]
+    public void AGiftPaidThatStillWaitsIsFound()
+    {
+        _game.LogIn();
+        Assert.NotEmpty(Social.GetAllGifts());
+
+        _audit.LogLine(GiftPaid);
+        var finding = Assert.Throws<MonkeyException>(() => _game.Step());
+        Assert.Contains("1 gifts, of which 0 are gone", finding.Message, StringComparison.Ordinal);
+    }
+}
