@@ -131,5 +131,6 @@ public sealed class GameConfig : ConfigRecord<GameConfig>
             gameplayCrop.SlotsToUnlockMode is > 0 and <= FarmSlotData.SlotCount,
             $"gameplayCrop.SlotsToUnlockMode must be a count of slots, from 1 to {FarmSlotData.SlotCount}");
         Require(ContentRules.IsSlot(gifts.GoldSlotNumber), "gifts.GoldSlotNumber must be the number of a slot");
+        Require(fontsAssets.All(asset => asset is not null), "fontsAssets cannot hold null");
     }
 }

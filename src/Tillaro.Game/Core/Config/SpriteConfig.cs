@@ -1,4 +1,5 @@
 using Tillaro.Game.Progression.Puzzles;
+using static Tillaro.Game.Core.ContentRules;
 
 namespace Tillaro.Game.Core.Config;
 
@@ -75,6 +76,21 @@ public sealed class SpriteConfig : ConfigRecord<SpriteConfig>
     public Sprite? GetLoginBonusIcon(string name) => _loginBonusSprites.GetValueOrDefault(name);
 
     public Sprite? GetDailyQuestIcon(string name) => _dailyQuestsIcons.GetValueOrDefault(name);
+
+    /// <summary>The market picks its upgrades' icons by their place in <see cref="upgradesIcons"/>, up to the gem-bought profit.</summary>
+    private const int UpgradeIcons = 11;
+
+    private const int Grades = PuzzleType.Platinum - PuzzleType.Simple + 1;
+
+    protected override void OnLoaded()
+    {
+        Require(grounds.Length >= Grades, $"grounds must hold {Grades} pictures, one for each puzzle level from Simple on");
+        Require(
+            waterGrounds.Length >= Grades && waterGrounds.All(ground => ground is not null),
+            $"waterGrounds must hold {Grades} pairs of pictures, one for each puzzle level from Simple on");
+        Require(upgradesIcons.Length >= UpgradeIcons, $"upgradesIcons must hold {UpgradeIcons} pictures");
+        Require(boxIcons.Length > (int)BoxType.GemSuper, "boxIcons must hold a picture for each kind of box");
+    }
 
     public sealed record PriceIcons(Sprite gold, Sprite seeds, Sprite gems);
 

@@ -119,7 +119,8 @@ public sealed partial class FarmSlotModel
                 MultiplyProfit(upgrade.Parameter, withGems: upgrade.PriceType == ResourceType.Gems);
                 break;
             case UpgradeType.Upgrade:
-                for (var i = 0; i < upgrade.Parameter; i++)
+                // Once the gold is short it stays short, and the rest of a long row would only be skipped.
+                for (var i = 0; i < upgrade.Parameter && !IsEmpty && CanUpgrade(); i++)
                     Upgrade();
                 break;
             case UpgradeType.AutoClick when !IsEmpty:

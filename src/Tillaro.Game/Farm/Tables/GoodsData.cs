@@ -68,6 +68,8 @@ public sealed class GoodsData : IDataStorageObject
         };
 
         Require(ContentRules.IsSlot(SlotNumber), $"slotNumber {SlotNumber} is not the number of a slot");
+        Require(Localizer.Has(Name), $"the name \"{Name}\" is not a term of the English texts");
+        Require(App.Content.Exists($"art/goods/{TemplateName}/display.json"), $"prefabName \"{TemplateName}\" has no art");
         Require(UpgradePriceBase >= InfInt.Zero, "upgradePriceBase cannot be below 0");
 
         // The price is multiplied in hundredths of the step, and a step that no number holds cannot be.

@@ -7,6 +7,8 @@ namespace Tillaro.Game.Progression.DailyQuests;
 /// <summary>One kind of quest, with the targets that it may set and the gems that each of them pays.</summary>
 public sealed class DailyQuestData : IDataStorageObject
 {
+    private const int MaxPriority = 1_000_000;
+
     private int _id;
     private int[] _parameters = [];
     private int[] _rewards = [];
@@ -27,6 +29,9 @@ public sealed class DailyQuestData : IDataStorageObject
         Type = Helper.ParseEnum(data.GetString("type"), DailyQuestType.Unknown);
         Info = data.GetString("info");
         PriorityValue = data.GetInt("priorityValue");
+
+        // Each point of weight is an entry of the bag.
+        ContentRules.Require(PriorityValue <= MaxPriority, $"priorityValue cannot be above {MaxPriority}");
         _parameters = ReadNumbers(data, "levels");
         _rewards = ReadNumbers(data, "reward");
 

@@ -76,8 +76,10 @@ public sealed class SlotIncomeTests : FieldTest
         AssertAmount(200 + 200 + 1000, slot.GetGoldAmount());
     }
 
-    [Fact]
-    public void BoughtLevelsArePaidOneByOneAndEarnTheirMilestones()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(int.MaxValue)]
+    public void BoughtLevelsArePaidOneByOneAndEarnTheirMilestones(int levels)
     {
         Launch();
         GameData.Instance.slotsUpgradeData.Init(
@@ -88,7 +90,7 @@ public sealed class SlotIncomeTests : FieldTest
         var slot = Game.Plant(0);
         Profile.AddGold(new InfInt(100 + 150 + 224));
 
-        slot.OnBuyUpgrade(Upgrade(UpgradeType.Upgrade, 5));
+        slot.OnBuyUpgrade(Upgrade(UpgradeType.Upgrade, levels));
 
         Assert.Equal(3, slot.GetLevel());
         AssertAmount(224, Profile.Gold);
