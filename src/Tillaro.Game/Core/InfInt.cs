@@ -11,8 +11,8 @@ public sealed partial class InfInt : IComparable, IComparable<InfInt>
 {
     /// <summary>
     /// The longest whole part, in digits, that is read from a text. The names of the groups of three digits run out
-    /// before 300 digits, and a month of play brings gold to some 40 digits (as `pace` shows), so no farm comes near. A longer text
-    /// is damage, and each such amount would cost the farm seconds at every turn.
+    /// before 300 digits, and a month of play brings gold to some 40 digits (as `pace` shows), so no farm comes near.
+    /// A longer text is damage, and each such amount would cost the farm seconds at every turn.
     /// </summary>
     public const int MostDigits = 1000;
 
