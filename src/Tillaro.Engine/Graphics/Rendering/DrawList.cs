@@ -28,6 +28,22 @@ internal sealed class DrawList
         return _vertices.AsSpan(_count - 4, 4);
     }
 
+    /// <summary>The pixels that the quads cover, counted once per quad that covers them, inside the window.</summary>
+    public double FilledArea(Vector2 window)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        var area = 0.0;
+        for (var start = 0; start < _count; start += 4)
+        {
+            for (var i = 0; i < 4; i++)
+                corners[i] = _vertices[start + i].Position;
+
+            area += Polygon.ClippedArea(corners, new Rect(Vector2.Zero, window));
+        }
+
+        return area;
+    }
+
     public void Submit(IGraphicsDevice device)
     {
         for (var i = 0; i < _batches.Count; i++)

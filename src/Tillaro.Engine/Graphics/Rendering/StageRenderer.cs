@@ -29,6 +29,16 @@ public sealed class StageRenderer : IDisposable
 
     public int DrawCalls => _list.BatchCount;
 
+    /// <summary>The pixels that the last frame fills, as a multiple of the window's.</summary>
+    public double ScreensFilled
+    {
+        get
+        {
+            var window = _runtime.Camera.ScreenSize;
+            return _list.FilledArea(window) / (window.X * window.Y);
+        }
+    }
+
     /// <summary>False while all art is being drawn afresh, as for a new scene. Keep the last picture up.</summary>
     public bool IsReady { get; private set; }
 
