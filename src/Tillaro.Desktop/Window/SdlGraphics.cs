@@ -29,6 +29,34 @@ public sealed unsafe class SdlGraphics : IGraphicsDevice, IDisposable
         return new Texture(texture, _needsPlainAlpha);
     }
 
+    public ITexture? CreateTarget(int width, int height)
+    {
+        // What the software renderer blends in plain alpha would not come out of a texture as it went in.
+        if (_needsPlainAlpha)
+            return null;
+
+        var texture = SDL_CreateTexture(
+            _renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+        if (texture is null)
+            return null;
+
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+
+        // It is drawn pixel for pixel, where the nearest texel is the exact one and the cheaper to find.
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return new Texture(texture, needsPlainAlpha: false);
+    }
+
+    public void DrawInto(ITexture? target)
+    {
+        SDL_SetRenderTarget(_renderer, target is null ? null : ((Texture)target).Handle);
+        if (target is null)
+            return;
+
+        SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 0);
+        SDL_RenderClear(_renderer);
+    }
+
     public void Clear()
     {
         SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);

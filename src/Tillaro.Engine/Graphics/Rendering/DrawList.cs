@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Tillaro.Engine.Graphics;
 
 /// <summary>A frame's quads, in runs that share a texture.</summary>
-internal sealed class DrawList
+internal sealed class DrawList(int quadsAtFirst = 2048)
 {
     private readonly List<(ITexture Texture, int Start)> _batches = [];
-    private Vertex[] _vertices = new Vertex[8192];
+    private Vertex[] _vertices = new Vertex[quadsAtFirst * 4];
     private int _count;
 
     public int BatchCount => _batches.Count;
@@ -26,6 +28,20 @@ internal sealed class DrawList
 
         _count += 4;
         return _vertices.AsSpan(_count - 4, 4);
+    }
+
+    public bool SameAs(DrawList other) => _count == other._count
+        && CollectionsMarshal.AsSpan(_batches).SequenceEqual(CollectionsMarshal.AsSpan(other._batches))
+        && _vertices.AsSpan(0, _count).SequenceEqual(other._vertices.AsSpan(0, _count));
+
+    /// <summary>The smallest rectangle that holds every quad; empty when there are none.</summary>
+    public Rect Bounds()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in _vertices.AsSpan(0, _count))
+            (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+
+        return _count == 0 ? default : new Rect(min, max);
     }
 
     /// <summary>The pixels that the quads cover, counted once per quad that covers them, inside the window.</summary>

@@ -14,6 +14,7 @@ public sealed class StageRenderer : IDisposable
     private readonly IGraphicsDevice _device;
     private readonly DrawList _list = new();
     private TextureCache _textures;
+    private LayerCache _layers;
     private Painter _painter;
     private Node? _lastScene;
     private float _lastScale;
@@ -24,7 +25,8 @@ public sealed class StageRenderer : IDisposable
         _runtime = runtime;
         _device = device;
         _textures = new TextureCache(device, runtime.Camera.PixelScale);
-        _painter = new Painter(_list, _textures);
+        _layers = new LayerCache(device);
+        _painter = new Painter(_list, _textures, _layers);
     }
 
     public int DrawCalls => _list.BatchCount;
@@ -75,16 +77,26 @@ public sealed class StageRenderer : IDisposable
         IsReady |= _textures.Awaited == 0;
     }
 
-    public void Submit() => _list.Submit(_device);
+    public void Submit()
+    {
+        _layers.Render();
+        _list.Submit(_device);
+    }
 
     /// <summary>Forgets every texture, as after the device has lost them.</summary>
     public void DropTextures()
     {
         IsReady = false;
         _textures.Dispose();
+        _layers.Dispose();
         _textures = new TextureCache(_device, _runtime.Camera.PixelScale);
-        _painter = new Painter(_list, _textures);
+        _layers = new LayerCache(_device);
+        _painter = new Painter(_list, _textures, _layers);
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _layers.Dispose();
+    }
 }

@@ -81,6 +81,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AStillLayerIsDrawnAgainOnlyWhenItsPictureChangesAndIsOneQuadOnTheScreen()
+    {
+        var plain = Scene.Add(new Image("icons/gems").At(100, 0));
+        Draw();
+        var alone = _graphics.Vertices.Select(vertex => vertex.Position).ToList();
+        plain.Active = false;
+        var gems = Scene.Add(new StillLayer()).Add(new Image("icons/gems").At(100, 0));
+
+        var targetsDrawn = new List<int>();
+        var onScreen = new List<List<Vector2>>();
+        foreach (var change in new Action[] { () => { }, () => { }, () => gems.X += 10, () => { } })
+        {
+            change();
+            _graphics.Vertices.Clear();
+            Draw();
+            targetsDrawn.Add(_graphics.TargetsDrawn);
+            onScreen.Add([.. _graphics.Vertices.TakeLast(4).Select(vertex => vertex.Position)]);
+        }
+
+        Assert.Equal([1, 1, 2, 2], targetsDrawn);
+        Assert.Equal(alone, onScreen[1]);
+        Assert.Equal(4, _graphics.Vertices.Count);
+        Assert.Equal(alone.Select(position => position + new Vector2(10 * App.Camera.PixelScale, 0)), onScreen[3]);
+    }
+
+    [Fact]
     public void APictureSurvivesPngAndOtherBytesAreNoPicture()
     {
         var picture = new Picture(2, 1, [255, 0, 0, 255, 0, 0, 255, 255]);

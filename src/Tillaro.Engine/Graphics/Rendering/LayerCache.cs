@@ -1,0 +1,94 @@
+namespace Tillaro.Engine.Graphics;
+
+/// <summary>The still layers on the screen, each with the texture that holds its picture.</summary>
+internal sealed class LayerCache(IGraphicsDevice device) : IDisposable
+{
+    private readonly Dictionary<Node, KeptLayer> _layers = [];
+
+    /// <summary>A layer's record, with a texture of the window's size; null where the device cannot keep one.</summary>
+    public KeptLayer? Find(Node layer, Vector2 window)
+    {
+        if (!_layers.TryGetValue(layer, out var kept))
+            _layers[layer] = kept = new KeptLayer();
+
+        var size = new Vector2(MathF.Ceiling(window.X), MathF.Ceiling(window.Y));
+        if (kept.Size != size)
+        {
+            kept.Texture?.Dispose();
+            kept.Texture = device.CreateTarget((int)size.X, (int)size.Y);
+            kept.Size = size;
+            kept.Forget();
+        }
+
+        return kept.Texture is null ? null : kept;
+    }
+
+    /// <summary>Draws again the layers whose pictures have changed.</summary>
+    public void Render()
+    {
+        var isOnTarget = false;
+        foreach (var kept in _layers.Values)
+        {
+            if (!kept.IsStale || kept.Texture is null)
+                continue;
+
+            device.DrawInto(kept.Texture);
+            kept.Drawn.Submit(device);
+            kept.IsStale = false;
+            isOnTarget = true;
+        }
+
+        if (isOnTarget)
+            device.DrawInto(null);
+    }
+
+    public void Dispose()
+    {
+        foreach (var kept in _layers.Values)
+            kept.Texture?.Dispose();
+
+        _layers.Clear();
+    }
+}
+
+internal sealed class KeptLayer
+{
+    private const int QuadsAtFirst = 256;
+
+    public ITexture? Texture { get; set; }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>What the texture shows, or is about to.</summary>
+    public DrawList Drawn { get; private set; } = new(QuadsAtFirst);
+
+    /// <summary>This frame's picture of the layer, to be held against the one drawn.</summary>
+    public DrawList Fresh { get; private set; } = new(QuadsAtFirst);
+
+    /// <summary>The texture does not show <see cref="Drawn"/> yet.</summary>
+    public bool IsStale { get; set; }
+
+    /// <summary>The part of the texture that holds anything, in whole pixels.</summary>
+    public Rect Covered { get; private set; }
+
+    public void Forget()
+    {
+        Drawn.Clear();
+        IsStale = true;
+    }
+
+    /// <summary>Takes the fresh picture when it differs from the one drawn.</summary>
+    public void Settle()
+    {
+        if (Fresh.SameAs(Drawn))
+            return;
+
+        (Drawn, Fresh) = (Fresh, Drawn);
+        IsStale = true;
+        var covered = Drawn.Bounds();
+        var (from, to) = (new Vector2(MathF.Floor(covered.Min.X), MathF.Floor(covered.Min.Y)),
+            new Vector2(MathF.Ceiling(covered.Max.X), MathF.Ceiling(covered.Max.Y)));
+        Covered = new Rect(Vector2.Clamp(from, Vector2.Zero, Size), Vector2.Clamp(to, Vector2.Zero, Size));
+    }
+}
