@@ -60,12 +60,30 @@ internal sealed class DrawList(int quadsAtFirst = 2048)
         return area;
     }
 
+    /// <summary>Adds another list's quads after these.</summary>
+    public void Append(DrawList other)
+    {
+        for (var i = 0; i < other._batches.Count; i++)
+        {
+            var range = other.Batch(i, out var texture);
+            for (var start = range.Start.Value; start < range.End.Value; start += 4)
+                other._vertices.AsSpan(start, 4).CopyTo(NextQuad(texture));
+        }
+    }
+
     public void Submit(IGraphicsDevice device)
     {
         for (var i = 0; i < _batches.Count; i++)
         {
-            var end = i + 1 < _batches.Count ? _batches[i + 1].Start : _count;
-            device.Draw(_batches[i].Texture, _vertices.AsSpan(_batches[i].Start..end));
+            var range = Batch(i, out var texture);
+            device.Draw(texture, _vertices.AsSpan(range));
         }
+    }
+
+    /// <summary>Where a run of quads that share a texture lies among the vertices.</summary>
+    private Range Batch(int index, out ITexture texture)
+    {
+        texture = _batches[index].Texture;
+        return _batches[index].Start..(index + 1 < _batches.Count ? _batches[index + 1].Start : _count);
     }
 }

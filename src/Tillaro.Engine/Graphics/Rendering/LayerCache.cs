@@ -5,8 +5,8 @@ internal sealed class LayerCache(IGraphicsDevice device) : IDisposable
 {
     private readonly Dictionary<Node, KeptLayer> _layers = [];
 
-    /// <summary>A layer's record, with a texture of the window's size; null where the device cannot keep one.</summary>
-    public KeptLayer? Find(Node layer, Vector2 window)
+    /// <summary>A layer's record, made for a window of this size.</summary>
+    public KeptLayer Find(Node layer, Vector2 window)
     {
         if (!_layers.TryGetValue(layer, out var kept))
             _layers[layer] = kept = new KeptLayer();
@@ -15,12 +15,30 @@ internal sealed class LayerCache(IGraphicsDevice device) : IDisposable
         if (kept.Size != size)
         {
             kept.Texture?.Dispose();
-            kept.Texture = device.CreateTarget((int)size.X, (int)size.Y);
+            kept.Texture = null;
             kept.Size = size;
             kept.Forget();
         }
 
-        return kept.Texture is null ? null : kept;
+        return kept;
+    }
+
+    /// <summary>Gives the layer its texture if it has none. False where the device cannot keep one.</summary>
+    public bool HasTexture(KeptLayer kept) =>
+        (kept.Texture ??= device.CreateTarget((int)kept.Size.X, (int)kept.Size.Y)) is not null;
+
+    public bool AnyStale
+    {
+        get
+        {
+            foreach (var kept in _layers.Values)
+            {
+                if (kept.IsStale)
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>Draws again the layers whose pictures have changed.</summary>
@@ -66,29 +84,43 @@ internal sealed class KeptLayer
     /// <summary>This frame's picture of the layer, to be held against the one drawn.</summary>
     public DrawList Fresh { get; private set; } = new(QuadsAtFirst);
 
-    /// <summary>The texture does not show <see cref="Drawn"/> yet.</summary>
+    /// <summary>The texture is to be drawn anew from <see cref="Drawn"/> before this frame.</summary>
     public bool IsStale { get; set; }
 
     /// <summary>The part of the texture that holds anything, in whole pixels.</summary>
     public Rect Covered { get; private set; }
 
+    /// <summary>The texture shows <see cref="Drawn"/>, or will once it has been drawn.</summary>
+    private bool _isShown;
+
     public void Forget()
     {
         Drawn.Clear();
-        IsStale = true;
+        (_isShown, IsStale) = (false, false);
     }
 
-    /// <summary>Takes the fresh picture when it differs from the one drawn.</summary>
-    public void Settle()
+    /// <summary>
+    /// Takes this frame's picture. True when it is the same as the last frame's, and the texture may stand for it. A
+    /// layer that changes every frame is not drawn twice over: it is left to the screen until it rests.
+    /// </summary>
+    public bool Settle()
     {
-        if (Fresh.SameAs(Drawn))
-            return;
+        if (!Fresh.SameAs(Drawn))
+        {
+            (Drawn, Fresh) = (Fresh, Drawn);
+            (_isShown, IsStale) = (false, false);
+            return false;
+        }
 
-        (Drawn, Fresh) = (Fresh, Drawn);
-        IsStale = true;
-        var covered = Drawn.Bounds();
-        var (from, to) = (new Vector2(MathF.Floor(covered.Min.X), MathF.Floor(covered.Min.Y)),
-            new Vector2(MathF.Ceiling(covered.Max.X), MathF.Ceiling(covered.Max.Y)));
-        Covered = new Rect(Vector2.Clamp(from, Vector2.Zero, Size), Vector2.Clamp(to, Vector2.Zero, Size));
+        if (!_isShown)
+        {
+            (_isShown, IsStale) = (true, true);
+            var covered = Drawn.Bounds();
+            var (from, to) = (new Vector2(MathF.Floor(covered.Min.X), MathF.Floor(covered.Min.Y)),
+                new Vector2(MathF.Ceiling(covered.Max.X), MathF.Ceiling(covered.Max.Y)));
+            Covered = new Rect(Vector2.Clamp(from, Vector2.Zero, Size), Vector2.Clamp(to, Vector2.Zero, Size));
+        }
+
+        return true;
     }
 }

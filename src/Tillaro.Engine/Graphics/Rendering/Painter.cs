@@ -140,8 +140,8 @@ public sealed class Painter
             _state.IsClipped = true;
         }
 
-        if (node is StillLayer && _layers.Find(node, _screen) is { } kept)
-            Keep(node, kept);
+        if (node is StillLayer)
+            Keep(node, _layers.Find(node, _screen));
         else
             VisitChildren(node);
 
@@ -165,7 +165,12 @@ public sealed class Painter
         _list.Clear();
         VisitChildren(layer);
         _list = main;
-        kept.Settle();
+        if (!kept.Settle() || !_layers.HasTexture(kept))
+        {
+            _list.Append(kept.Drawn);
+            return;
+        }
+
         if (kept.Covered.IsEmpty || kept.Texture is not { } texture)
             return;
 

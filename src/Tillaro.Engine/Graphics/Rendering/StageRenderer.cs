@@ -13,6 +13,7 @@ public sealed class StageRenderer : IDisposable
     private readonly Runtime _runtime;
     private readonly IGraphicsDevice _device;
     private readonly DrawList _list = new();
+    private readonly DrawList _shown = new();
     private TextureCache _textures;
     private LayerCache _layers;
     private Painter _painter;
@@ -40,6 +41,9 @@ public sealed class StageRenderer : IDisposable
             return _list.FilledArea(window) / (window.X * window.Y);
         }
     }
+
+    /// <summary>The frame built last would not look like the one submitted last.</summary>
+    public bool HasChanged => !_list.SameAs(_shown) || _layers.AnyStale;
 
     /// <summary>False while all art is being drawn afresh, as for a new scene. Keep the last picture up.</summary>
     public bool IsReady { get; private set; }
@@ -81,6 +85,8 @@ public sealed class StageRenderer : IDisposable
     {
         _layers.Render();
         _list.Submit(_device);
+        _shown.Clear();
+        _shown.Append(_list);
     }
 
     /// <summary>Forgets every texture, as after the device has lost them.</summary>
@@ -89,6 +95,7 @@ public sealed class StageRenderer : IDisposable
         IsReady = false;
         _textures.Dispose();
         _layers.Dispose();
+        _shown.Clear();
         _textures = new TextureCache(_device, _runtime.Camera.PixelScale);
         _layers = new LayerCache(_device);
         _painter = new Painter(_list, _textures, _layers);

@@ -81,7 +81,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void AStillLayerIsDrawnAgainOnlyWhenItsPictureChangesAndIsOneQuadOnTheScreen()
+    public void AStillLayerIsDrawnIntoItsTextureOnceItRestsAndIsThenOneQuadOnTheScreen()
     {
         var plain = Scene.Add(new Image("icons/gems").At(100, 0));
         Draw();
@@ -91,7 +91,7 @@ public sealed class DrawingTests : EngineTest
 
         var targetsDrawn = new List<int>();
         var onScreen = new List<List<Vector2>>();
-        foreach (var change in new Action[] { () => { }, () => { }, () => gems.X += 10, () => { } })
+        foreach (var change in new Action[] { () => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { } })
         {
             change();
             _graphics.Vertices.Clear();
@@ -100,10 +100,30 @@ public sealed class DrawingTests : EngineTest
             onScreen.Add([.. _graphics.Vertices.TakeLast(4).Select(vertex => vertex.Position)]);
         }
 
-        Assert.Equal([1, 1, 2, 2], targetsDrawn);
-        Assert.Equal(alone, onScreen[1]);
+        // While it moves, it is drawn on the screen as it would be without the layer.
+        Assert.Equal([0, 1, 1, 1, 2, 2], targetsDrawn);
+        Assert.Equal([alone, alone], onScreen[..2]);
+        Assert.Equal(alone.Select(position => position + new Vector2(20 * App.Camera.PixelScale, 0)), onScreen[5]);
         Assert.Equal(4, _graphics.Vertices.Count);
-        Assert.Equal(alone.Select(position => position + new Vector2(10 * App.Camera.PixelScale, 0)), onScreen[3]);
+    }
+
+    [Fact]
+    public void AFrameIsSeenToChangeOnlyWhenItWouldLookOtherwise()
+    {
+        var gems = Scene.Add(new StillLayer()).Add(new Image("icons/gems").At(100, 0));
+        var coin = Scene.Add(new Image("icons/gold"));
+
+        var changed = new List<bool>();
+        foreach (var change in new Action[] { () => { }, () => { }, () => { }, () => coin.Y++, () => { }, () => gems.Y++ })
+        {
+            change();
+            _renderer.Build(complete: true);
+            changed.Add(_renderer.HasChanged);
+            _renderer.Submit();
+        }
+
+        // The layer is first drawn straight on the screen, and the frame after into its texture.
+        Assert.Equal([true, true, false, true, false, true], changed);
     }
 
     [Fact]
