@@ -55,7 +55,7 @@ internal static class FrameBench
         report.Add("allocation when no shown number changes", bytes, "bytes", 0, $"the most of {still.Count} frames");
         report.Add("draw calls", resting.Concat(swiping).Max(frame => frame.DrawCalls), "", 30, $"the most of any frame");
         var filled = resting.Select(frame => frame.ScreensFilled).Median();
-        report.Add("pixels filled at rest, against the window's", filled, "times", double.PositiveInfinity, $"median frame");
+        report.Add("pixels filled at rest, against the window's", filled, "times", 2.3, $"median frame");
     });
 
     private static IEnumerable<(string Name, double Milliseconds)> FirstOpeningsInAProcess()

@@ -73,6 +73,9 @@ internal sealed class KeptLayer
 {
     private const int QuadsAtFirst = 256;
 
+    /// <summary>The texture shows <see cref="Drawn"/>, or will once it has been drawn.</summary>
+    private bool _isShown;
+
     public ITexture? Texture { get; set; }
 
     /// <summary>In pixels.</summary>
@@ -89,9 +92,6 @@ internal sealed class KeptLayer
 
     /// <summary>The part of the texture that holds anything, in whole pixels.</summary>
     public Rect Covered { get; private set; }
-
-    /// <summary>The texture shows <see cref="Drawn"/>, or will once it has been drawn.</summary>
-    private bool _isShown;
 
     public void Forget()
     {
