@@ -15,7 +15,7 @@ public sealed class RecordingGraphics : IGraphicsDevice
 
     public ITexture? CreateTarget(int width, int height) => new Texture(null);
 
-    public void DrawInto(ITexture? target) => TargetsDrawn += target is null ? 0 : 1;
+    public void DrawInto(ITexture? target, Vector2 origin = default) => TargetsDrawn += target is null ? 0 : 1;
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> quads) => Vertices.AddRange(quads);
 

@@ -23,9 +23,18 @@ internal sealed class LayerCache(IGraphicsDevice device) : IDisposable
         return kept;
     }
 
-    /// <summary>Gives the layer its texture if it has none. False where the device cannot keep one.</summary>
-    public bool HasTexture(KeptLayer kept) =>
-        (kept.Texture ??= device.CreateTarget((int)kept.Size.X, (int)kept.Size.Y)) is not null;
+    /// <summary>Gives the layer a texture the size of what it covers. False where the device cannot keep one.</summary>
+    public bool HasTexture(KeptLayer kept)
+    {
+        var size = kept.Covered.Size;
+        if (kept.Texture is not null && kept.TextureSize == size)
+            return true;
+
+        kept.Texture?.Dispose();
+        kept.Texture = device.CreateTarget((int)size.X, (int)size.Y);
+        kept.TextureSize = size;
+        return kept.Texture is not null;
+    }
 
     public bool AnyStale
     {
@@ -50,7 +59,7 @@ internal sealed class LayerCache(IGraphicsDevice device) : IDisposable
             if (!kept.IsStale || kept.Texture is null)
                 continue;
 
-            device.DrawInto(kept.Texture);
+            device.DrawInto(kept.Texture, kept.Covered.Min);
             kept.Drawn.Submit(device);
             kept.IsStale = false;
             isOnTarget = true;
@@ -78,7 +87,10 @@ internal sealed class KeptLayer
 
     public ITexture? Texture { get; set; }
 
-    /// <summary>In pixels.</summary>
+    /// <summary>In pixels, as are the other sizes.</summary>
+    public Vector2 TextureSize { get; set; }
+
+    /// <summary>The window's.</summary>
     public Vector2 Size { get; set; }
 
     /// <summary>What the texture shows, or is about to.</summary>
@@ -90,7 +102,7 @@ internal sealed class KeptLayer
     /// <summary>The texture is to be drawn anew from <see cref="Drawn"/> before this frame.</summary>
     public bool IsStale { get; set; }
 
-    /// <summary>The part of the texture that holds anything, in whole pixels.</summary>
+    /// <summary>The part of the window that the layer covers, in whole pixels, and where its texture is shown.</summary>
     public Rect Covered { get; private set; }
 
     public void Forget()

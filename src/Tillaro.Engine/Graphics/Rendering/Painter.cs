@@ -165,7 +165,7 @@ public sealed class Painter
         _list.Clear();
         VisitChildren(layer);
         _list = main;
-        if (!kept.Settle() || !_layers.HasTexture(kept))
+        if (!kept.Settle() || (!kept.Covered.IsEmpty && !_layers.HasTexture(kept)))
         {
             _list.Append(kept.Drawn);
             return;
@@ -175,12 +175,11 @@ public sealed class Painter
             return;
 
         var (from, to) = (kept.Covered.Min, kept.Covered.Max);
-        var uv = new Rect(from / kept.Size, to / kept.Size);
         var quad = _list.NextQuad(texture);
-        quad[0] = new Vertex(from, Vector4.One, uv.Min);
-        quad[1] = new Vertex(new Vector2(to.X, from.Y), Vector4.One, new Vector2(uv.Max.X, uv.Min.Y));
-        quad[2] = new Vertex(to, Vector4.One, uv.Max);
-        quad[3] = new Vertex(new Vector2(from.X, to.Y), Vector4.One, new Vector2(uv.Min.X, uv.Max.Y));
+        quad[0] = new Vertex(from, Vector4.One, Vector2.Zero);
+        quad[1] = new Vertex(new Vector2(to.X, from.Y), Vector4.One, Vector2.UnitX);
+        quad[2] = new Vertex(to, Vector4.One, Vector2.One);
+        quad[3] = new Vertex(new Vector2(from.X, to.Y), Vector4.One, Vector2.UnitY);
     }
 
     /// <summary>Clipping by hand, rather than with a scissor, keeps the whole frame in a few batches.</summary>
