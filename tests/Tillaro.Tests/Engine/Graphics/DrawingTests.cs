@@ -107,6 +107,23 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(4, _graphics.Vertices.Count);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(-1, 0, 0, 0.5)]
+    [InlineData(-1, 1, 45, 0.25)]
+    public void OnlyThePartOfAQuadInsideTheWindowCountsAsFilled(float acrossX, float acrossY, float degrees, double inside)
+    {
+        var corner = App.Camera.Visible.Max;
+        var gems = Scene.Add(new Image("icons/gems").At(corner.X * acrossX, corner.Y * acrossY));
+        gems.Rotation = degrees;
+
+        _renderer.Build(complete: true);
+
+        var pixels = gems.Size * App.Camera.PixelScale;
+        var window = App.Camera.ScreenSize;
+        Assert.Equal(inside * pixels.X * pixels.Y / (window.X * window.Y), _renderer.ScreensFilled, 1e-6);
+    }
+
     [Fact]
     public void AFrameIsSeenToChangeOnlyWhenItWouldLookOtherwise()
     {
