@@ -4,7 +4,9 @@ namespace Tillaro.Harness;
 
 /// <param name="Milliseconds">The update and the building of the draw list.</param>
 /// <param name="ShowsOtherText">Some label reads differently than before the frame.</param>
-public readonly record struct FrameCost(double Milliseconds, long AllocatedBytes, int DrawCalls, bool ShowsOtherText);
+/// <param name="ScreensFilled">The pixels that its quads fill, as a multiple of the window's.</param>
+public readonly record struct FrameCost(
+    double Milliseconds, long AllocatedBytes, int DrawCalls, bool ShowsOtherText, double ScreensFilled);
 
 /// <summary>Has every frame of a running game drawn, and notes what each cost the main thread.</summary>
 public sealed class FrameMeter : IDisposable
@@ -50,7 +52,8 @@ public sealed class FrameMeter : IDisposable
         // Stepped frames follow each other at once, which would leave the art workers no time.
         _renderer.Build(complete: true);
         var texts = _engine.Texts();
-        _frames.Add(new FrameCost(time.TotalMilliseconds, bytes, _renderer.DrawCalls, !texts.SequenceEqual(_texts)));
+        var showsOtherText = !texts.SequenceEqual(_texts);
+        _frames.Add(new FrameCost(time.TotalMilliseconds, bytes, _renderer.DrawCalls, showsOtherText, _renderer.ScreensFilled));
         _texts = texts;
     }
 }

@@ -8,6 +8,9 @@ using Tillaro.Workbench.Pace;
 if (args is [BareWindow.Argument])
     return BareWindow.Run();
 
+if (args is [FrameBench.OpeningsArgument])
+    return FrameBench.PrintFirstOpenings();
+
 var root = new RootCommand("Tools for looking at Tillaro and measuring it.")
 {
     GalleryCommand.Create(),

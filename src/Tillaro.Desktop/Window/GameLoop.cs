@@ -18,6 +18,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     private bool _hasShownFarm;
     private bool _isClosed;
 
+    /// <summary>The window has lost its picture, and is to be drawn even if nothing has changed.</summary>
+    private bool _isExposed = true;
+
     private DeviceSettings Settings => runtime.Host.Device.Settings;
 
     /// <returns>False when the player's latest changes could not be saved.</returns>
@@ -65,9 +68,14 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
         if (!_renderer.IsReady)
             return;
 
-        window.Graphics.Clear();
-        _renderer.Submit();
-        window.Graphics.Present();
+        // A frame that would look like the last one is not drawn again.
+        if (_renderer.HasChanged || _isExposed)
+        {
+            window.Graphics.Clear();
+            _renderer.Submit();
+            window.Graphics.Present();
+            _isExposed = false;
+        }
         window.TakesText = runtime.Input.KeyboardFocus is not null;
         if (_shownScene != runtime.Stage.Scene)
         {
@@ -111,7 +119,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 runtime.SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _isExposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                 _renderer.DropTextures();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:

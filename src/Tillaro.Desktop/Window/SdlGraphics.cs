@@ -12,6 +12,8 @@ public sealed unsafe class SdlGraphics : IGraphicsDevice, IDisposable
 
     private int[] _indices = [];
     private Vertex[] _plainVertices = [];
+    private Vertex[] _shiftedVertices = [];
+    private Vector2 _origin;
 
     public SdlGraphics(SDL_Renderer* renderer)
     {
@@ -29,6 +31,35 @@ public sealed unsafe class SdlGraphics : IGraphicsDevice, IDisposable
         return new Texture(texture, _needsPlainAlpha);
     }
 
+    public ITexture? CreateTarget(int width, int height)
+    {
+        // What the software renderer blends in plain alpha would not come out of a texture as it went in.
+        if (_needsPlainAlpha)
+            return null;
+
+        var texture = SDL_CreateTexture(
+            _renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+        if (texture is null)
+            return null;
+
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+
+        // It is drawn pixel for pixel, where the nearest texel is the exact one and the cheaper to find.
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return new Texture(texture, needsPlainAlpha: false);
+    }
+
+    public void DrawInto(ITexture? target, Vector2 origin = default)
+    {
+        SDL_SetRenderTarget(_renderer, target is null ? null : ((Texture)target).Handle);
+        _origin = origin;
+        if (target is null)
+            return;
+
+        SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 0);
+        SDL_RenderClear(_renderer);
+    }
+
     public void Clear()
     {
         SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
@@ -40,6 +71,9 @@ public sealed unsafe class SdlGraphics : IGraphicsDevice, IDisposable
         var indexCount = quads.Length / 4 * 6;
         if (_indices.Length < indexCount)
             _indices = QuadIndices(quads.Length / 2);
+
+        if (_origin != Vector2.Zero)
+            quads = Shifted(quads);
 
         fixed (Vertex* vertices = _needsPlainAlpha ? WithPlainAlpha(quads) : quads)
         fixed (int* indices = _indices)
@@ -90,6 +124,17 @@ public sealed unsafe class SdlGraphics : IGraphicsDevice, IDisposable
             plain[i] = i % 4 == 3 ? pixels[i] : (byte)Math.Min(255, pixels[i] * 255 / Math.Max(1, (int)pixels[i | 3]));
 
         return plain;
+    }
+
+    private ReadOnlySpan<Vertex> Shifted(ReadOnlySpan<Vertex> quads)
+    {
+        if (_shiftedVertices.Length < quads.Length)
+            _shiftedVertices = new Vertex[quads.Length * 2];
+
+        for (var i = 0; i < quads.Length; i++)
+            _shiftedVertices[i] = quads[i] with { Position = quads[i].Position - _origin };
+
+        return _shiftedVertices.AsSpan(0, quads.Length);
     }
 
     private ReadOnlySpan<Vertex> WithPlainAlpha(ReadOnlySpan<Vertex> quads)

@@ -23,23 +23,29 @@ public sealed class Landscape : Node
     private static readonly string[] _meadow =
         ["tuft", "tuft", "flower-white", "tuft", "flower-pink", "tuft", "stone", "tuft", "flower-white", "tuft", "tuft"];
 
+    private static readonly (float Scale, Vector2 Position, Vector2 Hub) _windmill = (0.7f, new(305, 505), new(0, 42));
+
     private readonly Node[] _clouds;
     private readonly Node[] _butterflies;
 
     public Landscape()
     {
-        Add(Stretched("landscape/sky", visible => new Rect(visible.Min with { Y = Horizon }, visible.Max)));
-        Add(new Image("landscape/sun").At(300, 700));
+        // The clouds pass between the sky and the hills; the rest stands still, and is drawn only when it changes.
+        var sky = Add(new StillLayer());
+        sky.Add(Stretched("landscape/sky", visible => new Rect(visible.Min with { Y = Horizon }, visible.Max)));
+        sky.Add(new Image("landscape/sun").At(300, 700));
         _clouds = [.. Enumerable.Range(0, 5).Select(i => Add(new Image("landscape/far-cloud").At(0, 640 + i * 137 % 330)))];
-        Add(Stretched("landscape/grass", visible => new Rect(visible.Min, visible.Max with { Y = Horizon + 2 })));
-        Add(Band("landscape/hills", 510));
-        Add(Band("landscape/road", FarmLayout.RoadY));
-        var windmill = Add(new Image("landscape/windmill").Scaled(0.7f).At(305, 505));
-        windmill.Add(new Spinner("landscape/windmill-sails", -24).At(0, 60));
-        Scatter();
+        var land = Add(new StillLayer());
+        land.Add(Stretched("landscape/grass", visible => new Rect(visible.Min, visible.Max with { Y = Horizon + 2 })));
+        land.Add(Band("landscape/hills", 510));
+        land.Add(Band("landscape/road", FarmLayout.RoadY));
+        land.Add(new Image("landscape/windmill").Scaled(_windmill.Scale).At(_windmill.Position));
+        Scatter(land);
         foreach (var (sprite, x, y, scale) in _props)
-            Add(Standing(sprite, x, y, scale));
+            land.Add(Standing(sprite, x, y, scale));
 
+        // Nothing that stands in front of the windmill reaches its sails.
+        Add(new Spinner("landscape/windmill-sails", -24).Scaled(_windmill.Scale).At(_windmill.Position + _windmill.Hub));
         _butterflies = [Add(new Image("landscape/butterfly")), Add(new Image("landscape/butterfly"))];
     }
 
@@ -79,9 +85,9 @@ public sealed class Landscape : Node
     }
 
     /// <summary>Steps of irrational length spread the small things evenly, and the same way at every start.</summary>
-    private void Scatter()
+    private static void Scatter(Node land)
     {
         for (var i = 0; i < 140; i++)
-            Add(Standing(_meadow[i % _meadow.Length], i * 0.7548777f % 1 * 3400 - 1700, 180 - i * 0.5698403f % 1 * 1400, 1));
+            land.Add(Standing(_meadow[i % _meadow.Length], i * 0.7548777f % 1 * 3400 - 1700, 180 - i * 0.5698403f % 1 * 1400, 1));
     }
 }

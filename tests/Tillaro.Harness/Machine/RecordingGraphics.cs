@@ -10,6 +10,13 @@ public sealed class RecordingGraphics : IGraphicsDevice
 
     public ITexture CreateTexture(int width, int height) => new Texture(Uploads);
 
+    /// <summary>How many times it was told to draw into a texture rather than on the screen.</summary>
+    public int TargetsDrawn { get; private set; }
+
+    public ITexture? CreateTarget(int width, int height) => new Texture(null);
+
+    public void DrawInto(ITexture? target, Vector2 origin = default) => TargetsDrawn += target is null ? 0 : 1;
+
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> quads) => Vertices.AddRange(quads);
 
     private sealed class Texture(List<Picture>? uploads) : ITexture

@@ -13,7 +13,6 @@ internal static class BenchCommand
         {
             var report = new Report();
 
-            // First, while none of the windows' code has been compiled yet.
             FrameBench.MeasureWindows(report);
             FrameBench.MeasureFullFarm(report);
             LongRunBench.MeasureCatchUp(report);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.UI;
 
@@ -6,16 +7,37 @@ namespace Tillaro.Workbench.Bench;
 /// <summary>Measures single frames, at the size of the whole canvas and with the logs on a real disk.</summary>
 internal static class FrameBench
 {
+    /// <summary>Has a process of its own open every window once and print the slowest frame of each.</summary>
+    public const string OpeningsArgument = "first-openings";
+
     private const double FrameMs = 1000.0 / 60;
 
-    public static void MeasureWindows(Report report) => OnFullFarm((game, meter) =>
+    /// <summary>A first opening compiles code, so each is timed in a fresh process, and one noisy frame decides nothing.</summary>
+    private const int OpeningProcesses = 3;
+
+    public static void MeasureWindows(Report report)
     {
-        var slowest = WindowsController.Instance.FindAll<BaseWindow>()
-            .Select(window => (window.Name, Frames: meter.Measure(() => Open(game, window))))
-            .Select(opening => (opening.Name, Milliseconds: opening.Frames.Max(frame => frame.Milliseconds)))
+        var slowest = Enumerable.Range(0, OpeningProcesses)
+            .SelectMany(_ => FirstOpeningsInAProcess())
+            .GroupBy(opening => opening.Name, opening => opening.Milliseconds)
+            .Select(openings => (Name: openings.Key, Milliseconds: openings.Median()))
             .MaxBy(opening => opening.Milliseconds);
-        report.Add("slowest frame of a first opening", slowest.Milliseconds, "ms", 2 * FrameMs, $"{slowest.Name}");
-    });
+        FormattableString detail = $"{slowest.Name}, the median of {OpeningProcesses} processes";
+        report.Add("slowest frame of a first opening", slowest.Milliseconds, "ms", 2 * FrameMs, detail);
+    }
+
+    public static int PrintFirstOpenings()
+    {
+        OnFullFarm((game, meter) =>
+        {
+            foreach (var window in WindowsController.Instance.FindAll<BaseWindow>())
+            {
+                var milliseconds = meter.Measure(() => Open(game, window)).Max(frame => frame.Milliseconds);
+                Console.WriteLine(FormattableString.Invariant($"{OpeningsArgument}\t{window.Name}\t{milliseconds:R}"));
+            }
+        });
+        return 0;
+    }
 
     public static void MeasureFullFarm(Report report) => OnFullFarm((game, meter) =>
     {
@@ -32,7 +54,23 @@ internal static class FrameBench
         var bytes = still.Max(frame => frame.AllocatedBytes);
         report.Add("allocation when no shown number changes", bytes, "bytes", 0, $"the most of {still.Count} frames");
         report.Add("draw calls", resting.Concat(swiping).Max(frame => frame.DrawCalls), "", 30, $"the most of any frame");
+        var filled = resting.Select(frame => frame.ScreensFilled).Median();
+        report.Add("pixels filled at rest, against the window's", filled, "times", 2.3, $"median frame");
     });
+
+    private static IEnumerable<(string Name, double Milliseconds)> FirstOpeningsInAProcess()
+    {
+        using var process = VirtualScreen.Start(Path.Combine(AppContext.BaseDirectory, "Tillaro.Workbench"), OpeningsArgument);
+        var errors = process.StandardError.ReadToEndAsync();
+        var lines = process.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split('\t'));
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"Timing the first openings failed: {errors.Result}");
+
+        return [.. lines
+            .Where(fields => fields is [OpeningsArgument, _, _])
+            .Select(fields => (fields[1], double.Parse(fields[2], CultureInfo.InvariantCulture)))];
+    }
 
     private static void OnFullFarm(Action<HeadlessGame, FrameMeter> measure)
     {

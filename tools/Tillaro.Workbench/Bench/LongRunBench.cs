@@ -28,8 +28,9 @@ internal static class LongRunBench
         var first = Heap(game);
         PlayHours(game, renderer, 23);
         var last = Heap(game);
-        var change = Math.Abs(last / first - 1) * 100;
-        report.Add("heap after a day against the first hour", change, "%", 10, $"{last:0.0} MB against {first:0.0} MB");
+        // Only growth counts: a heap that has shrunk by evening leaks nothing.
+        var growth = (last / first - 1) * 100;
+        report.Add("heap growth over a day after the first hour", growth, "%", 10, $"{last:0.0} MB against {first:0.0} MB");
     }
 
     /// <summary>The frame in which the farm comes to the stage and works out what it has earned.</summary>

@@ -22,21 +22,19 @@ internal static class ProcessBench
 
         MeasureStarts(report, folder.Path, executable);
 
-        double bareMemory;
+        double bareMemory, bareProcessor;
         using (var bare = StartBare())
-            bareMemory = SettledMemory(bare.Process);
+            (bareMemory, bareProcessor) = (SettledMemory(bare.Process), ProcessorShare(bare.Process));
 
         using var game = StartGame();
         var memory = SettledMemory(game.Process);
         report.Add("resident memory, full farm", memory / bareMemory, "times", 1.4, $"{memory:0} MB against {bareMemory:0} MB");
+        MeasureResting(report, game.Process, bareProcessor);
 
         screen.MinimiseGame();
         game.WaitForLogLine("OnApplicationPause True");
         Thread.Sleep(2000);
-        var before = ProcessorTime(game.Process);
-        Thread.Sleep(_settling);
-        var share = (ProcessorTime(game.Process) - before) / _settling;
-        report.Add("processor use while minimised", share * 100, "%", 1, $"of one core");
+        report.Add("processor use while minimised", ProcessorShare(game.Process) * 100, "%", 1, $"of one core");
 
         GameProcess StartGame() => StartFarm(folder.Path, executable);
     }
@@ -111,6 +109,22 @@ internal static class ProcessBench
         var watch = Stopwatch.StartNew();
         using var running = StartBare();
         return watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>An idle game is left open for hours, so what it costs untouched is what its players feel most.</summary>
+    private static void MeasureResting(Report report, Process game, double bareProcessor)
+    {
+        var share = ProcessorShare(game);
+        FormattableString detail = $"{share * 100:0} % against {bareProcessor * 100:0} % of one core";
+        report.Add("processor use, full farm untouched", share / bareProcessor, "times", 3, detail);
+    }
+
+    /// <summary>The cores that it keeps busy over the settling time, on average.</summary>
+    private static double ProcessorShare(Process process)
+    {
+        var before = ProcessorTime(process);
+        Thread.Sleep(_settling);
+        return (ProcessorTime(process) - before) / _settling;
     }
 
     private static double SettledMemory(Process process)

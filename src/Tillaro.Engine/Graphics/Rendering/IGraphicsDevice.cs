@@ -17,6 +17,13 @@ public interface IGraphicsDevice
 {
     ITexture CreateTexture(int width, int height);
 
+    /// <summary>A texture to draw into, with premultiplied alpha; null where the device cannot keep one.</summary>
+    ITexture? CreateTarget(int width, int height);
+
+    /// <summary>Sends the draws that follow into a target, cleared to transparent, or to the screen with null.</summary>
+    /// <param name="origin">The point of the screen that lies at the target's top left.</param>
+    void DrawInto(ITexture? target, Vector2 origin = default);
+
     /// <summary>Draws quads of four vertices each, given clockwise from the top left.</summary>
     void Draw(ITexture texture, ReadOnlySpan<Vertex> quads);
 }

@@ -3,14 +3,17 @@ namespace Tillaro.Engine.Graphics;
 /// <summary>Turns a tree of nodes into quads on the screen.</summary>
 public sealed class Painter
 {
-    private readonly DrawList _list;
     private readonly TextureCache _textures;
+    private readonly LayerCache _layers;
+    private DrawList _list;
+    private Vector2 _screen;
     private State _state;
 
-    internal Painter(DrawList list, TextureCache textures)
+    internal Painter(DrawList list, TextureCache textures, LayerCache layers)
     {
         _list = list;
         _textures = textures;
+        _layers = layers;
     }
 
     /// <summary>Draws a whole sprite at a point of the node being drawn.</summary>
@@ -30,6 +33,7 @@ public sealed class Painter
     internal void Paint(Node root, Camera camera)
     {
         _list.Clear();
+        _screen = camera.ScreenSize;
         _state = new State { ToScreen = camera.WorldToScreenMatrix, Alpha = 1, Clip = new Rect(Vector2.Zero, camera.ScreenSize) };
         Visit(root);
     }
@@ -136,13 +140,46 @@ public sealed class Painter
             _state.IsClipped = true;
         }
 
+        if (node is StillLayer)
+            Keep(node, _layers.Find(node, _screen));
+        else
+            VisitChildren(node);
+
+        _state = outer;
+    }
+
+    private void VisitChildren(Node node)
+    {
         foreach (var child in node.ChildSpan)
         {
             if (child.Active)
                 Visit(child);
         }
+    }
 
-        _state = outer;
+    /// <summary>Paints the layer aside, to learn whether its texture still shows it, and puts that texture on the screen.</summary>
+    private void Keep(Node layer, KeptLayer kept)
+    {
+        var main = _list;
+        _list = kept.Fresh;
+        _list.Clear();
+        VisitChildren(layer);
+        _list = main;
+        if (!kept.Settle() || (!kept.Covered.IsEmpty && !_layers.HasTexture(kept)))
+        {
+            _list.Append(kept.Drawn);
+            return;
+        }
+
+        if (kept.Covered.IsEmpty || kept.Texture is not { } texture)
+            return;
+
+        var (from, to) = (kept.Covered.Min, kept.Covered.Max);
+        var quad = _list.NextQuad(texture);
+        quad[0] = new Vertex(from, Vector4.One, Vector2.Zero);
+        quad[1] = new Vertex(new Vector2(to.X, from.Y), Vector4.One, Vector2.UnitX);
+        quad[2] = new Vertex(to, Vector4.One, Vector2.One);
+        quad[3] = new Vertex(new Vector2(from.X, to.Y), Vector4.One, Vector2.UnitY);
     }
 
     /// <summary>Clipping by hand, rather than with a scissor, keeps the whole frame in a few batches.</summary>

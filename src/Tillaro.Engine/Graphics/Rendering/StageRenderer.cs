@@ -13,7 +13,9 @@ public sealed class StageRenderer : IDisposable
     private readonly Runtime _runtime;
     private readonly IGraphicsDevice _device;
     private readonly DrawList _list = new();
+    private readonly DrawList _shown = new();
     private TextureCache _textures;
+    private LayerCache _layers;
     private Painter _painter;
     private Node? _lastScene;
     private float _lastScale;
@@ -24,10 +26,24 @@ public sealed class StageRenderer : IDisposable
         _runtime = runtime;
         _device = device;
         _textures = new TextureCache(device, runtime.Camera.PixelScale);
-        _painter = new Painter(_list, _textures);
+        _layers = new LayerCache(device);
+        _painter = new Painter(_list, _textures, _layers);
     }
 
     public int DrawCalls => _list.BatchCount;
+
+    /// <summary>The pixels that the last frame fills, as a multiple of the window's.</summary>
+    public double ScreensFilled
+    {
+        get
+        {
+            var window = _runtime.Camera.ScreenSize;
+            return _list.FilledArea(window) / (window.X * window.Y);
+        }
+    }
+
+    /// <summary>The frame built last would not look like the one submitted last.</summary>
+    public bool HasChanged => !_list.SameAs(_shown) || _layers.AnyStale;
 
     /// <summary>False while all art is being drawn afresh, as for a new scene. Keep the last picture up.</summary>
     public bool IsReady { get; private set; }
@@ -65,16 +81,29 @@ public sealed class StageRenderer : IDisposable
         IsReady |= _textures.Awaited == 0;
     }
 
-    public void Submit() => _list.Submit(_device);
+    public void Submit()
+    {
+        _layers.Render();
+        _list.Submit(_device);
+        _shown.Clear();
+        _shown.Append(_list);
+    }
 
     /// <summary>Forgets every texture, as after the device has lost them.</summary>
     public void DropTextures()
     {
         IsReady = false;
         _textures.Dispose();
+        _layers.Dispose();
+        _shown.Clear();
         _textures = new TextureCache(_device, _runtime.Camera.PixelScale);
-        _painter = new Painter(_list, _textures);
+        _layers = new LayerCache(_device);
+        _painter = new Painter(_list, _textures, _layers);
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _layers.Dispose();
+    }
 }

@@ -81,6 +81,69 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AStillLayerIsDrawnIntoItsTextureOnceItRestsAndIsThenOneQuadOnTheScreen()
+    {
+        var plain = Scene.Add(new Image("icons/gems").At(100, 0));
+        Draw();
+        var alone = _graphics.Vertices.Select(vertex => vertex.Position).ToList();
+        plain.Active = false;
+        var gems = Scene.Add(new StillLayer()).Add(new Image("icons/gems").At(100, 0));
+
+        var targetsDrawn = new List<int>();
+        var onScreen = new List<List<Vector2>>();
+        foreach (var change in new Action[] { () => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { } })
+        {
+            change();
+            _graphics.Vertices.Clear();
+            Draw();
+            targetsDrawn.Add(_graphics.TargetsDrawn);
+            onScreen.Add([.. _graphics.Vertices.TakeLast(4).Select(vertex => vertex.Position)]);
+        }
+
+        // While it moves, it is drawn on the screen as it would be without the layer.
+        Assert.Equal([0, 1, 1, 1, 2, 2], targetsDrawn);
+        Assert.Equal([alone, alone], onScreen[..2]);
+        Assert.Equal(alone.Select(position => position + new Vector2(20 * App.Camera.PixelScale, 0)), onScreen[5]);
+        Assert.Equal(4, _graphics.Vertices.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(-1, 0, 0, 0.5)]
+    [InlineData(-1, 1, 45, 0.25)]
+    public void OnlyThePartOfAQuadInsideTheWindowCountsAsFilled(float acrossX, float acrossY, float degrees, double inside)
+    {
+        var corner = App.Camera.Visible.Max;
+        var gems = Scene.Add(new Image("icons/gems").At(corner.X * acrossX, corner.Y * acrossY));
+        gems.Rotation = degrees;
+
+        _renderer.Build(complete: true);
+
+        var pixels = gems.Size * App.Camera.PixelScale;
+        var window = App.Camera.ScreenSize;
+        Assert.Equal(inside * pixels.X * pixels.Y / (window.X * window.Y), _renderer.ScreensFilled, 1e-6);
+    }
+
+    [Fact]
+    public void AFrameIsSeenToChangeOnlyWhenItWouldLookOtherwise()
+    {
+        var gems = Scene.Add(new StillLayer()).Add(new Image("icons/gems").At(100, 0));
+        var coin = Scene.Add(new Image("icons/gold"));
+
+        var changed = new List<bool>();
+        foreach (var change in new Action[] { () => { }, () => { }, () => { }, () => coin.Y++, () => { }, () => gems.Y++ })
+        {
+            change();
+            _renderer.Build(complete: true);
+            changed.Add(_renderer.HasChanged);
+            _renderer.Submit();
+        }
+
+        // The layer is first drawn straight on the screen, and the frame after into its texture.
+        Assert.Equal([true, true, false, true, false, true], changed);
+    }
+
+    [Fact]
     public void APictureSurvivesPngAndOtherBytesAreNoPicture()
     {
         var picture = new Picture(2, 1, [255, 0, 0, 255, 0, 0, 255, 255]);
