@@ -13,12 +13,19 @@ public sealed class ServerTime : Singleton<ServerTime>
     private ulong _uptime;
     private bool _inited;
 
+    /// <summary>How far a device clock set back between two starts may leave a stamp of play ahead of the game's time.</summary>
+    private static readonly TimeSpan _furthestAhead = TimeSpan.FromDays(365);
+
     /// <summary>UTC.</summary>
     public static DateTime Now => GameConfig.Instance.IsTimeProtected ? Instance.ProtectedNow : App.Clock.UtcNow;
 
     private DateTime ProtectedNow => _inited
         ? _now + TimeSpan.FromMilliseconds((long)(App.Clock.UptimeMs - _uptime))
         : throw new InvalidOperationException("Server time is not initialized!");
+
+    /// <summary>True for a stamp of play that no clock set back explains. Before the clock runs no time is.</summary>
+    public static bool IsBeyondReach(DateTime time) =>
+        (Instance._inited || !GameConfig.Instance.IsTimeProtected) && time - Now > _furthestAhead;
 
     public void Init()
     {

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.DailyQuests;
@@ -103,6 +104,27 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
             Assert.DoesNotContain(game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
             Assert.Contains(KeptCopies(game), damaged.SequenceEqual);
         });
+    }
+
+    /// <summary>Every saved time at which something happened, which play stamps with the time of the moment.</summary>
+    [Theory]
+    [InlineData("profile", "cropTimerStart")]
+    [InlineData("profile", "videoForGemsWatchTime")]
+    [InlineData("loginBonus", "lastLoginBonusTime")]
+    [InlineData("daily_quests", "lastUpdateTime")]
+    public void AStampFarAheadIsKeptAsDamageAndLocksNothing(string name, string key)
+    {
+        using var game = farm.Copy();
+        var save = game.ReadSave(name);
+        save[key] = Helper.ToUnixTimeMs(game.Clock.UtcNow.AddYears(5));
+        game.WriteSave(name, save);
+        var written = game.Disk.Read(HeadlessGame.SavePath(name))!;
+
+        var held = LaunchAndRead(game, name);
+        Assert.DoesNotContain($"$.{key}={save[key]}", held);
+        Assert.Contains(KeptCopies(game), written.SequenceEqual);
+        PlayOn(game);
+        Assert.InRange(ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());
     }
 
     [Theory]

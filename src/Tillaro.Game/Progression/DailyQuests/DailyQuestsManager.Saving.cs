@@ -26,7 +26,7 @@ public sealed partial class DailyQuestsManager
                 _allQuests.Add(quest);
             }
 
-            LastUpdateQuestsTime = json.GetTime("lastUpdateTime");
+            LastUpdateQuestsTime = json.GetPastTime("lastUpdateTime");
             if (LastUpdateQuestsTime is null)
                 return;
 
