@@ -63,11 +63,6 @@ public static class JsonExtensions
     /// <summary>Null when the key is missing.</summary>
     public static DateTime? GetTime(this JsonObject obj, string key) => obj.ContainsKey(key) ? obj.RequireTime(key) : null;
 
-    /// <summary>When something happened. One far ahead of the clock is of the wrong kind: it would hold a wait for years.</summary>
-    public static DateTime? GetPastTime(this JsonObject obj, string key) => obj.GetTime(key) is { } time
-        ? ServerTime.IsBeyondReach(time) ? throw WrongKind(key, "a time that has come") : time
-        : null;
-
     /// <summary>Stores a time as Unix milliseconds, and nothing at all for no time.</summary>
     public static void SetTime(this JsonObject obj, string key, DateTime? time)
     {

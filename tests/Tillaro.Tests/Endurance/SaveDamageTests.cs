@@ -114,6 +114,10 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
     [InlineData("daily_quests", "lastUpdateTime")]
     public void AStampFarAheadIsKeptAsDamageAndLocksNothing(string name, string key)
     {
+        HashSet<string> untouched;
+        using (var before = farm.Copy())
+            untouched = LaunchAndRead(before, name);
+
         using var game = farm.Copy();
         var save = game.ReadSave(name);
         save[key] = Helper.ToUnixTimeMs(game.Clock.UtcNow.AddYears(5));
@@ -122,6 +126,7 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
 
         var held = LaunchAndRead(game, name);
         Assert.DoesNotContain($"$.{key}={save[key]}", held);
+        Assert.Empty(untouched.Where(value => !value.StartsWith($"$.{key}=", StringComparison.Ordinal)).Except(held));
         Assert.Contains(KeptCopies(game), written.SequenceEqual);
         PlayOn(game);
         Assert.InRange(ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());

@@ -33,7 +33,7 @@ public sealed partial class ProfileManager
 
         // A need of nothing never grows, and would pay for a new level at every collection.
         ExpNeedToNextLevel = json.GetInt("expToNextLevel") is > 0 and var need ? need : Config.playerLevels.ExpForFirstLevelUp;
-        _cropTimerStart = json.GetPastTime("cropTimerStart");
+        _cropTimerStart = ReadPastTime(json, "cropTimerStart");
         _rainEndTime = json.GetTime("rainEndTime");
         _likesEndTime = json.GetTime("likesEndTime");
         GameExitTime = json.GetTime("exitTime");
@@ -70,7 +70,7 @@ public sealed partial class ProfileManager
         AdsRemoved = json.GetBool("adsRemoved");
         SpecialOfferIndex = json.GetInt("specialOfferIndex");
         RestoredSpecialOffers = json.GetInt("restoredSpecialOffers");
-        VideoForGemsWatchTime = json.GetPastTime("videoForGemsWatchTime") ?? VideoForGemsWatchTime;
+        VideoForGemsWatchTime = ReadPastTime(json, "videoForGemsWatchTime") ?? VideoForGemsWatchTime;
         VideosForGemsWatched = json.GetInt("videosForGemsWatched");
         AdmobUpdateProcessed = json.GetBool("admobUpdateProcessed");
         FBInappEventSended = json.GetBool("FBInappEventSended");

@@ -52,4 +52,17 @@ public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag
 
     /// <returns>False when there is no file, or it could not be read in full.</returns>
     public bool Deserialize() => SaveFile.Read(OnDeserialize);
+
+    /// <summary>
+    /// When something happened. One far ahead of the game's clock would hold its wait shut for years, so it is taken as
+    /// now and the file kept, and the reading goes on: a clock set back must not cost what is read after it.
+    /// </summary>
+    protected DateTime? ReadPastTime(JsonObject json, string key)
+    {
+        if (json.GetTime(key) is not { } time || !ServerTime.IsBeyondReach(time))
+            return json.GetTime(key);
+
+        SaveFile.ReportDamage(new FormatException($"\"{key}\" lies further ahead than any clock set back explains"));
+        return ServerTime.Now;
+    }
 }

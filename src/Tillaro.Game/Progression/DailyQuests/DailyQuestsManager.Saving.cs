@@ -26,7 +26,7 @@ public sealed partial class DailyQuestsManager
                 _allQuests.Add(quest);
             }
 
-            LastUpdateQuestsTime = json.GetPastTime("lastUpdateTime");
+            LastUpdateQuestsTime = ReadPastTime(json, "lastUpdateTime");
             if (LastUpdateQuestsTime is null)
                 return;
 

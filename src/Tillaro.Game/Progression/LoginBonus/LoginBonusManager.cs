@@ -86,7 +86,7 @@ public sealed partial class LoginBonusManager : SerializableManager
         _allBonuses.Clear();
         (SuperPuzzleId, MiddlePuzzleId) = (json.GetInt("superPuzzleID"), json.GetInt("middlePuzzleID"));
         _allBonuses.AddRange((json["loginBonuses"]?.AsArray() ?? []).Objects().Select(LoginBonusItem.Deserialize));
-        LastLoginBonusTime = json.GetPastTime("lastLoginBonusTime");
+        LastLoginBonusTime = ReadPastTime(json, "lastLoginBonusTime");
     }
 
     private static List<LoginBonusData> ShuffledPool()
