@@ -11,8 +11,18 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     private const int IdleTurnMs = 250;
     private const int IconSide = 128;
 
+    /// <summary>
+    /// Frames a second once nobody has touched the game for <see cref="_restingAfter"/>. Every motion goes on, at a
+    /// pace that lets a farm be left open for hours without keeping a core busy; the first touch brings the full pace
+    /// back before its frame.
+    /// </summary>
+    private const int RestingFrameRate = 15;
+
+    private static readonly TimeSpan _restingAfter = TimeSpan.FromSeconds(5);
+
     private readonly StageRenderer _renderer = new(runtime, window.Graphics);
     private long _lastTurn = Stopwatch.GetTimestamp();
+    private long _lastTouch = Stopwatch.GetTimestamp();
     private ulong _lastUptimeMs = runtime.Host.Clock.UptimeMs;
     private Node? _shownScene;
     private bool _hasShownFarm;
@@ -91,10 +101,26 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             return;
 
         // Where the screen's refresh has paced the frame already, nothing is left to wait for.
-        var spare = TimeSpan.FromSeconds(1.0 / Settings.TargetFrameRate) - Stopwatch.GetElapsedTime(_lastTurn);
-        if (spare > TimeSpan.FromMilliseconds(1))
+        var spare = TimeSpan.FromSeconds(1.0 / FrameRate()) - Stopwatch.GetElapsedTime(_lastTurn);
+        if (spare <= TimeSpan.FromMilliseconds(1))
+            return;
+
+        SDL_Event input;
+        if (IsResting())
+        {
+            // A resting wait ends at the first touch.
+            if (SDL_WaitEventTimeout(&input, (int)spare.TotalMilliseconds))
+                Handle(input);
+        }
+        else
+        {
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
     }
+
+    private int FrameRate() => IsResting() ? Math.Min(RestingFrameRate, Settings.TargetFrameRate) : Settings.TargetFrameRate;
+
+    private bool IsResting() => !runtime.Input.IsPressed && Stopwatch.GetElapsedTime(_lastTouch) > _restingAfter;
 
     /// <summary>Seconds since the last turn. The stopwatch is finer, but only the uptime counts time asleep.</summary>
     private double NextTurn()
@@ -107,6 +133,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
 
     private void Handle(in SDL_Event input)
     {
+        // Whatever the player does to the window, a move of the mouse over it included, wakes a resting farm.
+        _lastTouch = Stopwatch.GetTimestamp();
         switch (input.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
