@@ -13,6 +13,7 @@ internal static class Program
         catch (StartupException exception)
         {
             DesktopDevice.Complain(exception.Message);
+            RefusalBox.Show(exception.Message);
             return 1;
         }
     }

@@ -88,14 +88,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        ChooseVideoDriver();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"there is no display to open a window on: {SDL_GetError()}");
+    }
 
-        // Left to itself on Linux, the library falls back on a window that nobody can see.
+    /// <summary>Left to itself on Linux, the library falls back on a window that nobody can see.</summary>
+    internal static void ChooseVideoDriver()
+    {
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"there is no display to open a window on: {SDL_GetError()}");
     }
 
     private static WindowSize SizeThatFits()
