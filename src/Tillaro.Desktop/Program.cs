@@ -30,7 +30,7 @@ internal static class Program
         workers.Run(StageRenderer.WarmUp);
         workers.Run(TillaroGame.WarmUp);
 
-        using var window = new GameWindow(options.WindowSize);
+        using var window = new GameWindow(options.WindowSize, Path.Combine(options.DataFolder, WindowPlace.FileName));
         var runtime = TillaroGame.CreateRuntime(
             new Host
             {
