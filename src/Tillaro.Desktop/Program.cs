@@ -16,6 +16,7 @@ internal static class Program
         catch (StartupException exception)
         {
             DesktopDevice.Complain(exception.Message);
+            RefusalBox.Show(exception.Message);
             return 1;
         }
     }
@@ -34,7 +35,7 @@ internal static class Program
         workers.Run(StageRenderer.WarmUp);
         workers.Run(TillaroGame.WarmUp);
 
-        using var window = new GameWindow(options.WindowSize);
+        using var window = new GameWindow(options.WindowSize, Path.Combine(options.DataFolder, WindowPlace.FileName));
         var runtime = TillaroGame.CreateRuntime(
             new Host
             {

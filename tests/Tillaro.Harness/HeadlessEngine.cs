@@ -111,6 +111,13 @@ public class HeadlessEngine : IDisposable
         FramePlayed?.Invoke();
     }
 
+    /// <summary>The Escape key, pressed between two frames.</summary>
+    public void PressEscape()
+    {
+        Runtime.Input.Back();
+        Step();
+    }
+
     /// <summary>Plays for a while, frame by frame.</summary>
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 

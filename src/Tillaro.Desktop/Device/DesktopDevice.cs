@@ -5,6 +5,8 @@ namespace Tillaro.Desktop;
 
 public sealed unsafe partial class DesktopDevice : IDevice
 {
+    private readonly IInstalledApps _installedApps = IInstalledApps.OfThisSystem();
+
     /// <summary>The desktop game plays by the rules of the Android one.</summary>
     public DevicePlatform Platform => DevicePlatform.Android;
 
@@ -46,7 +48,7 @@ public sealed unsafe partial class DesktopDevice : IDevice
             Log.Warning($"Cannot open the address: {SDL_GetError()}");
     }
 
-    public bool IsAppInstalled(string appId) => InstalledApps.Contains(appId);
+    public bool IsAppInstalled(string appId) => _installedApps.Contains(appId);
 
     public bool Notify(string title, string text) => ShowNotification(title, text, 0, 0, 0) != 0;
 

@@ -171,6 +171,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             case SDL_EventType.SDL_EVENT_KEY_DOWN when input.key.key == SDL_Keycode.SDLK_BACKSPACE:
                 runtime.Input.Backspace();
                 break;
+
+            // A held key closes one window, not every window that opens after it.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when input.key.key == SDL_Keycode.SDLK_ESCAPE && !input.key.repeat:
+                runtime.Input.Back();
+                break;
         }
     }
 }

@@ -12,14 +12,33 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.9f;
 
     private readonly SDL_Window* _window;
+    private readonly string _placeFile;
 
-    public GameWindow(WindowSize? size)
+    /// <param name="size">Null for the size and place of the last time.</param>
+    /// <param name="placeFile">Where the window's size and place are kept from one start to the next.</param>
+    public GameWindow(WindowSize? size, string placeFile)
     {
         OpenDisplay();
-        var (width, height) = size ?? SizeThatFits();
+        _placeFile = placeFile;
+        var place = size is null && WindowPlace.Read(placeFile) is { } saved ? WindowPlace.Fit(saved, UsableDisplays()) : (ScreenArea?)null;
+        var (width, height) = size ?? (place is { } area ? new WindowSize(area.Width, area.Height) : SizeThatFits());
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        _window = SDL_CreateWindow(Title, width, height, flags);
+
+        // A place given after the window is made is forgotten when it is shown, at least on X11.
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, Title);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        if (place is { } position)
+        {
+            SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, position.X);
+            SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, position.Y);
+        }
+
+        _window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
         if (_window is null)
             throw new StartupException($"cannot open a window: {SDL_GetError()}");
 
@@ -77,6 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        KeepPlace();
         Graphics.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -88,14 +108,42 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        ChooseVideoDriver();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"there is no display to open a window on: {SDL_GetError()}");
+    }
 
-        // Left to itself on Linux, the library falls back on a window that nobody can see.
+    /// <summary>A minimised window has no place worth keeping.</summary>
+    private void KeepPlace()
+    {
+        int x, y, width, height;
+        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0
+            && SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
+            WindowPlace.Write(_placeFile, new ScreenArea(x, y, width, height));
+    }
+
+    /// <summary>The primary display first.</summary>
+    private static List<ScreenArea> UsableDisplays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        var areas = new List<ScreenArea>();
+        using var displays = SDL_GetDisplays();
+        for (var i = 0; displays is not null && i < displays.Count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays[i], &usable))
+                areas.Insert(displays[i] == primary ? 0 : areas.Count, new ScreenArea(usable.x, usable.y, usable.w, usable.h));
+        }
+
+        return areas;
+    }
+
+    /// <summary>Left to itself on Linux, the library falls back on a window that nobody can see.</summary>
+    internal static void ChooseVideoDriver()
+    {
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"there is no display to open a window on: {SDL_GetError()}");
     }
 
     private static WindowSize SizeThatFits()

@@ -82,6 +82,13 @@ public sealed partial class EventSystem
         Enter(null);
     }
 
+    /// <summary>What is in front, and the tutorial's filter in the raycasters, may refuse it as they refuse a pointer.</summary>
+    private void ClickThrough(Node? button)
+    {
+        if (button is { ActiveInHierarchy: true } && Receiver<IClickHandler>(HitTest(button.ToWorld(Vector2.Zero))) == button)
+            Send<IClickHandler>(button, static handler => handler.OnPointerClick());
+    }
+
     private void LiftPressed()
     {
         Send<IPressHandler>(_pressed, static handler => handler.OnPointerUp());

@@ -17,10 +17,14 @@ public sealed partial class EventSystem
         Wheel,
         Text,
         Backspace,
+        Back,
     }
 
     /// <summary>Who gets what is typed. A press anywhere takes it away.</summary>
     public IKeyboardHandler? KeyboardFocus { get; set; }
+
+    /// <summary>The button that the back key stands for at the moment, or null when the key does nothing.</summary>
+    public Func<Node?>? BackButton { get; set; }
 
     public void Press(Vector2 screen) => _events.Enqueue(new InputEvent(Kind.Press, screen));
 
@@ -33,6 +37,9 @@ public sealed partial class EventSystem
     public void Type(string text) => _events.Enqueue(new InputEvent(Kind.Text, default, Text: text));
 
     public void Backspace() => _events.Enqueue(new InputEvent(Kind.Backspace, default));
+
+    /// <summary>The Escape key: a click on <see cref="BackButton"/>, if a click on its middle would reach it.</summary>
+    public void Back() => _events.Enqueue(new InputEvent(Kind.Back, default));
 
     /// <summary>The frontmost node that the pointer would hit at a world point.</summary>
     public Node? HitTest(Vector2 world)
@@ -135,6 +142,9 @@ public sealed partial class EventSystem
                 break;
             case Kind.Backspace:
                 KeyboardFocus?.OnBackspace();
+                break;
+            case Kind.Back:
+                ClickThrough(BackButton?.Invoke());
                 break;
         }
     }

@@ -34,6 +34,9 @@ public abstract class BaseWindow : Node
 
     public Button Backdrop { get; }
 
+    /// <summary>The button that closes it, for the windows that have one. The Escape key stands for it.</summary>
+    public virtual UIButton? CloseButton => null;
+
     /// <summary>Holds the panel and whatever pops in beside it; scaled on tall screens.</summary>
     protected Node Content { get; }
 

@@ -36,7 +36,7 @@ public abstract class FramedWindow : BaseWindow
     }
 
     /// <summary>Deactivate it in a window that must be answered.</summary>
-    public UIButton CloseButton { get; }
+    public override UIButton CloseButton { get; }
 
     protected Node TitlePlate { get; }
 

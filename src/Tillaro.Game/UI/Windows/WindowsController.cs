@@ -135,6 +135,7 @@ public sealed class WindowsController : Node
     {
         GameLogManager.Log("WindowsController awake");
         _instance = this;
+        App.Input.BackButton = static () => _instance?.TopWindow?.CloseButton;
         foreach (var window in FindAll<BaseWindow>())
         {
             window.AdaptForIphoneX();

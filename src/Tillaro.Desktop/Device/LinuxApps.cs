@@ -1,13 +1,12 @@
 namespace Tillaro.Desktop;
 
-/// <summary>The list of applications that Linux desktops keep, one file each. Other systems answer no.</summary>
-internal static class InstalledApps
+/// <summary>The lists of applications that Linux desktops keep, one file each, named by the app's id.</summary>
+public sealed class LinuxApps : IInstalledApps
 {
     private const string UsualSystemFolders = "/usr/local/share:/usr/share";
 
-    public static bool Contains(string appId) =>
-        OperatingSystem.IsLinux()
-        && appId == Path.GetFileName(appId)
+    public bool Contains(string appId) =>
+        appId == Path.GetFileName(appId)
         && DataFolders().Any(folder => File.Exists(Path.Combine(folder, "applications", appId + ".desktop")));
 
     private static string[] DataFolders() =>
