@@ -12,15 +12,17 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.9f;
 
     private readonly SDL_Window* _window;
-    private readonly string _placeFile;
+    private readonly string? _placeFile;
 
     /// <param name="size">Null for the size and place of the last time.</param>
-    /// <param name="placeFile">Where the window's size and place are kept from one start to the next.</param>
-    public GameWindow(WindowSize? size, string placeFile)
+    /// <param name="placeFile">
+    /// Where the window's size and place are kept from one start to the next; none for a window of the tools.
+    /// </param>
+    public GameWindow(WindowSize? size, string? placeFile = null)
     {
         OpenDisplay();
         _placeFile = placeFile;
-        var place = size is null && WindowPlace.Read(placeFile) is { } saved ? WindowPlace.Fit(saved, UsableDisplays()) : (ScreenArea?)null;
+        var place = size is null && placeFile is not null && WindowPlace.Read(placeFile) is { } saved ? WindowPlace.Fit(saved, UsableDisplays()) : (ScreenArea?)null;
         var (width, height) = size ?? (place is { } area ? new WindowSize(area.Width, area.Height) : SizeThatFits());
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -117,7 +119,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void KeepPlace()
     {
         int x, y, width, height;
-        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0
+        if (_placeFile is not null && (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0
             && SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
             WindowPlace.Write(_placeFile, new ScreenArea(x, y, width, height));
     }
