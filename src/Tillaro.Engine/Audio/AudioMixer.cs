@@ -13,6 +13,10 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
     private readonly List<Voice> _voices = [];
     private readonly Limiter _limiter = new();
     private readonly Lock _voicesLock = new();
+    private readonly List<(AudioClip Clip, Recording Recording)> _unrendered = [];
+    private readonly Lock _unrenderedLock = new();
+    private Dictionary<string, Tone[]>? _instruments;
+    private bool _isRendering;
     private volatile bool _isPaused;
     private bool _hasDevice;
 
@@ -69,7 +73,9 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
 
     internal Voice Start(AudioClip clip, AudioMixerGroup group, bool loop)
     {
-        var voice = new Voice(RecordingOf(clip), group, loop);
+        var recording = RecordingOf(clip);
+        recording.IsAwaited |= !loop;
+        var voice = new Voice(recording, group, loop);
         lock (_voicesLock)
         {
             // Effects must not queue up for a device that is still being opened.
@@ -103,6 +109,54 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
         return recording;
     }
 
-    private void Render(AudioClip clip, Recording recording) =>
-        workers.Run(() => recording.Samples = Synthesiser.Render(content, clip));
+    /// <summary>
+    /// Clips are rendered one at a time, in the order asked for, which leaves the other workers to the art that a new
+    /// scene waits for. An effect that is already being played goes first: a loop may start late, but an effect may not.
+    /// </summary>
+    private void Render(AudioClip clip, Recording recording)
+    {
+        lock (_unrenderedLock)
+        {
+            _unrendered.Add((clip, recording));
+            if (_isRendering)
+                return;
+
+            _isRendering = true;
+        }
+
+        workers.Run(RenderInTurn);
+    }
+
+    private void RenderInTurn()
+    {
+        while (TakeNext() is var (clip, recording))
+        {
+            try
+            {
+                _instruments ??= Synthesiser.ReadInstruments(content);
+                recording.Samples = Synthesiser.Render(content, clip, _instruments);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private (AudioClip Clip, Recording Recording)? TakeNext()
+    {
+        lock (_unrenderedLock)
+        {
+            if (_unrendered.Count == 0)
+            {
+                _isRendering = false;
+                return null;
+            }
+
+            var index = Math.Max(0, _unrendered.FindIndex(waiting => waiting.Recording.IsAwaited));
+            var next = _unrendered[index];
+            _unrendered.RemoveAt(index);
+            return next;
+        }
+    }
 }

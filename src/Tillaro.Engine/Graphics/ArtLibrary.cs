@@ -18,18 +18,24 @@ internal sealed class ArtLibrary(ContentFolder content)
         if (_sprites.TryGetValue(name, out var sprite))
             return sprite;
 
-        try
+        // The file is read when the picture is first shown: the game names far more art at start than it shows.
+        return _sprites[name] = new Sprite(name, () =>
         {
-            return _sprites[name] = Read(name);
-        }
-        catch (ContentException exception)
-        {
-            Log.Exception(exception);
-            return _sprites[name] = Filled(name, 0);
-        }
+            try
+            {
+                return Read(name);
+            }
+            catch (ContentException exception)
+            {
+                Log.Exception(exception);
+                return Filled(0);
+            }
+        });
     }
 
-    private static Sprite Filled(string name, byte value) => new(name, new Vector2(16), null, (width, height) =>
+    private static Sprite Filled(string name, byte value) => new(name, () => Filled(value));
+
+    private static Sprite.Look Filled(byte value) => new(new Vector2(16), null, (width, height) =>
     {
         var pixels = new byte[width * height * 4];
         Array.Fill(pixels, value);
@@ -57,7 +63,7 @@ internal sealed class ArtLibrary(ContentFolder content)
         return numbers;
     }
 
-    private Sprite Read(string name)
+    private Sprite.Look Read(string name)
     {
         var path = PathOf(name);
         var svg = content.ReadText(path);
@@ -67,6 +73,6 @@ internal sealed class ArtLibrary(ContentFolder content)
         Borders? slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
             ? new Borders(left, top, right, bottom)
             : null;
-        return new Sprite(name, new Vector2(width, height), slice, (x, y) => Picture.FromSvg(content.ReadText(path), x, y));
+        return new Sprite.Look(new Vector2(width, height), slice, (x, y) => Picture.FromSvg(content.ReadText(path), x, y));
     }
 }

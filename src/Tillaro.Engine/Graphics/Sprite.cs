@@ -6,14 +6,19 @@ public readonly record struct Borders(float Left, float Top, float Right, float 
 /// <summary>A picture that can be drawn sharply at any size. Its pixels are made when it is first drawn.</summary>
 public sealed class Sprite
 {
-    private readonly Func<int, int, Picture> _render;
+    private readonly Lazy<Look> _look;
 
     internal Sprite(string name, Vector2 size, Borders? slice, Func<int, int, Picture> render)
     {
         Name = name;
-        Size = size;
-        Slice = slice;
-        _render = render;
+        _look = new Lazy<Look>(new Look(size, slice, render));
+    }
+
+    /// <param name="read">Runs when its size or its pixels are first wanted, which for most art is never at start.</param>
+    internal Sprite(string name, Func<Look> read)
+    {
+        Name = name;
+        _look = new Lazy<Look>(read);
     }
 
     /// <summary>Plain white, to be tinted and stretched.</summary>
@@ -22,9 +27,9 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>The size it was drawn for, in canvas pixels.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size => _look.Value.Size;
 
-    public Borders? Slice { get; }
+    public Borders? Slice => _look.Value.Slice;
 
     internal List<Rendition> Renditions { get; } = [];
 
@@ -40,7 +45,9 @@ public sealed class Sprite
     public static Sprite FromSvg(string svg, Vector2 size) =>
         new("drawing", size, null, (width, height) => Picture.FromSvg(svg, width, height));
 
-    public Picture Render(int width, int height) => _render(width, height);
+    public Picture Render(int width, int height) => _look.Value.Render(width, height);
 
     public override string ToString() => Name;
+
+    internal sealed record Look(Vector2 Size, Borders? Slice, Func<int, int, Picture> Render);
 }

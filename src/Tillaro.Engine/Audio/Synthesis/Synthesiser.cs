@@ -23,10 +23,15 @@ public static class Synthesiser
 
     /// <returns>Interleaved stereo at <see cref="AudioMixer.SampleRate"/>.</returns>
     /// <exception cref="ContentException">The score or the instruments are missing or wrong.</exception>
-    public static short[] Render(ContentFolder content, AudioClip clip)
+    public static short[] Render(ContentFolder content, AudioClip clip) => Render(content, clip, ReadInstruments(content));
+
+    /// <summary>The instruments are shared by every clip, and nothing changes them, so one reading serves them all.</summary>
+    internal static Dictionary<string, Tone[]> ReadInstruments(ContentFolder content) =>
+        Read<Dictionary<string, Tone[]>>(content, InstrumentsPath);
+
+    internal static short[] Render(ContentFolder content, AudioClip clip, Dictionary<string, Tone[]> instruments)
     {
         var score = Read<Score>(content, clip.ScorePath);
-        var instruments = Read<Dictionary<string, Tone[]>>(content, InstrumentsPath);
         try
         {
             return Master(Performance.Play(score, instruments), score);

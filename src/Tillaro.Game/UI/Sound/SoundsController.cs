@@ -91,10 +91,13 @@ public sealed partial class SoundsController : Singleton<SoundsController>
     {
         InitAudioMixer();
 
-        // The banjo theme is large and seldom heard, and it renders in the time that the main theme takes to fade.
-        audioMixer.Preload(Config.music.mainTheme);
+        // Clips render in this order. The effects come first, since one that is late is left out, while music waits for
+        // its samples. The banjo theme is large and seldom heard, and it renders in the time that the main theme takes
+        // to fade.
         foreach (var effect in Config.Effects)
             audioMixer.Preload(effect);
+
+        audioMixer.Preload(Config.music.mainTheme);
     }
 
     private static void Play(AudioSource source, AudioClip? clip)

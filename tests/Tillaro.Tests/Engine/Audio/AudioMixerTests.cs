@@ -107,6 +107,24 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void ClipsRenderOnOneWorkerAtATimeAndABrokenOneStopsNoOther()
+    {
+        var workers = new CountingWorkers();
+        var mixer = new AudioMixer(_studio.Content, workers);
+        mixer.AttachDevice();
+        mixer.Preload(_studio.Write("broken", "{ \"tracks\": [] }"));
+        mixer.Preload(_studio.Compose("A2"));
+        var source = new AudioSource(mixer.Group("Volume")) { Clip = _tone };
+        source.Play();
+        Assert.Equal(1, workers.Waiting);
+
+        workers.CatchUp();
+        var buffer = new float[(int)(0.1 * AudioMixer.SampleRate) * AudioMixer.Channels];
+        mixer.Mix(buffer);
+        Assert.Equal(0.5, new Signal(buffer).Peak, 0.01);
+    }
+
+    [Fact]
     public void MixingAllocatesNothing()
     {
         Start(loop: true);
@@ -144,6 +162,21 @@ public sealed class AudioMixerTests : IDisposable
 
     // The worst moment for a sound to be interrupted.
     private void ListenUpToACrest() => Listen(11.25 / 110);
+
+    private sealed class CountingWorkers : IWorkers
+    {
+        private readonly Queue<Action> _waiting = new();
+
+        public int Waiting => _waiting.Count;
+
+        public void Run(Action work) => _waiting.Enqueue(work);
+
+        public void CatchUp()
+        {
+            while (_waiting.TryDequeue(out var work))
+                work();
+        }
+    }
 
     private void AssertNoClick() => Assert.InRange(new Signal([.. _heard]).LargestStep, 0, Click);
 }
