@@ -7,7 +7,7 @@ namespace Tillaro.Engine.Storage;
 /// beside it as "{path}.damaged-{time}", once; a file of which nothing can be used is moved there, so that no later
 /// start pays for it again.
 /// </summary>
-public sealed class OwnFile(string path)
+public sealed class OwnFile(string path, FileStore files, IClock clock)
 {
     /// <summary>
     /// In bytes. The game's largest file, the puzzles of a farm with every goods, holds some kilobytes, and a
@@ -18,6 +18,10 @@ public sealed class OwnFile(string path)
 
     /// <summary>In characters: as much of a bad text as the log shows.</summary>
     public const int ExcerptLength = 200;
+
+    private int _openReadings;
+    private int _damagedPieces;
+    private string _firstDamage = "";
 
     public string Path { get; } = path;
 
@@ -31,21 +35,39 @@ public sealed class OwnFile(string path)
     /// <exception cref="IOException">The file is there but cannot be read.</exception>
     public string? ReadText()
     {
-        if (App.Files.SizeOf(Path) is > LargestSize and var size)
+        if (files.SizeOf(Path) is > LargestSize and var size)
         {
             SetAside($"it holds {size} bytes, more than the game ever writes");
             return null;
         }
 
-        return App.Files.ReadText(Path);
+        return files.ReadText(Path);
+    }
+
+    /// <summary>
+    /// Until the reading is disposed, the pieces reported by <see cref="KeepDamaged"/> are only counted: at its end the
+    /// file is kept once and the log has one line, with the count and the first reason. A file of many bad pieces then
+    /// costs what its size does, and not its size for every piece.
+    /// </summary>
+    public Reading BeginReading()
+    {
+        if (_openReadings++ == 0)
+            _damagedPieces = 0;
+
+        return new Reading(this);
     }
 
     /// <summary>For a reader that skips a bad piece and goes on with the rest: the file stays, and is read again next time.</summary>
     public void KeepDamaged(string reason)
     {
-        Report(reason);
-        if (!IsKeptAlready())
-            App.Files.KeepCopy(Path, CopyName());
+        if (_openReadings == 0)
+        {
+            Keep(reason);
+            return;
+        }
+
+        if (_damagedPieces++ == 0)
+            _firstDamage = reason;
     }
 
     /// <summary>For a file of which nothing could be used: it is moved aside, and the game goes on as if it were missing.</summary>
@@ -53,32 +75,45 @@ public sealed class OwnFile(string path)
     {
         Report(reason);
         if (IsKeptAlready())
-            App.Files.Delete(Path);
+            files.Delete(Path);
         else
-            App.Files.MoveAside(Path, CopyName());
+            files.MoveAside(Path, CopyName());
+    }
+
+    private void EndReading()
+    {
+        if (--_openReadings == 0 && _damagedPieces > 0)
+            Keep(_damagedPieces == 1 ? _firstDamage : $"{_damagedPieces} pieces cannot be used, the first as {_firstDamage}");
+    }
+
+    private void Keep(string reason)
+    {
+        Report(reason);
+        if (!IsKeptAlready())
+            files.KeepCopy(Path, CopyName());
     }
 
     private void Report(string reason) => Log.Error($"Cannot read {Path}: {Excerpt(reason)}");
 
     private string CopyName() =>
-        CopyPrefix + App.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
+        CopyPrefix + clock.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
 
     /// <summary>A file that is seldom written would otherwise be copied again at every start.</summary>
     private bool IsKeptAlready()
     {
         try
         {
-            if (App.Files.SizeOf(Path) is not { } size)
+            if (files.SizeOf(Path) is not { } size)
                 return true;
 
-            var copies = App.Files.List(Folder())
-                .Where(file => file.StartsWith(CopyPrefix, StringComparison.Ordinal) && App.Files.SizeOf(file) == size)
+            var copies = files.List(Folder())
+                .Where(file => file.StartsWith(CopyPrefix, StringComparison.Ordinal) && files.SizeOf(file) == size)
                 .ToList();
             if (copies.Count == 0)
                 return false;
 
-            var bytes = App.Files.ReadBytes(Path);
-            return copies.Exists(file => App.Files.ReadBytes(file).AsSpan().SequenceEqual(bytes));
+            var bytes = files.ReadBytes(Path);
+            return copies.Exists(file => files.ReadBytes(file).AsSpan().SequenceEqual(bytes));
         }
         catch (IOException)
         {
@@ -87,4 +122,10 @@ public sealed class OwnFile(string path)
     }
 
     private string Folder() => Path[..Math.Max(0, Path.LastIndexOf('/'))];
+
+    /// <summary>Ends the reading begun by <see cref="BeginReading"/>.</summary>
+    public readonly struct Reading(OwnFile file) : IDisposable
+    {
+        public void Dispose() => file.EndReading();
+    }
 }

@@ -5,11 +5,11 @@ using System.Text.Json.Nodes;
 namespace Tillaro.Engine.Storage;
 
 /// <summary>Small settings by key, kept in one file.</summary>
-public sealed class Preferences(FileStore files)
+public sealed class Preferences(FileStore files, IClock clock)
 {
     public const string FileName = "preferences.json";
 
-    private readonly OwnFile _file = new(FileName);
+    private readonly OwnFile _file = new(FileName, files, clock);
 
     private JsonObject Values => field ??= Load();
 
@@ -48,6 +48,7 @@ public sealed class Preferences(FileStore files)
 
     private JsonObject Load()
     {
+        using var reading = _file.BeginReading();
         try
         {
             if (_file.ReadText() is not { } text)
