@@ -65,6 +65,29 @@ public sealed class LocalDayTests : IDisposable
         Assert.True(DailyQuestsManager.Instance.GetAllQuests()[0].IsRefreshed);
     }
 
+    /// <summary>The stamps are taken as now at the first start after the clock went back, and kept so.</summary>
+    [Fact]
+    public void AfterAClockSetBackAYearAndMoreADailyPlayerGetsEachDay()
+    {
+        _game.LaunchPastTutorial();
+        _game.DealQuests();
+        LoginBonusManager.Instance.CollectBonus(LoginBonusManager.Instance.GetAllBonuses()[0]);
+        DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
+        _game.Quit();
+        _game.Clock.Reboot(TimeSpan.FromDays(-400));
+        _game.Launch();
+
+        Assert.All(Enumerable.Range(1, 40), day =>
+        {
+            _game.Relaunch(TimeSpan.FromDays(1));
+            Assert.True(LoginBonusManager.Instance.CanCollectBonus(), $"No calendar on day {day}.");
+            Assert.DoesNotContain(DailyQuestsManager.Instance.GetAllQuests(), quest => quest.IsRefreshed);
+            var calendar = LoginBonusManager.Instance;
+            calendar.CollectBonus(calendar.GetAllBonuses().First(bonus => bonus.State == LoginBonusState.Active));
+            DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
+        });
+    }
+
     private static TimeZoneInfo ZoneWithSummerTime(int hourOfChange)
     {
         var time = default(DateTime).AddHours(hourOfChange);
