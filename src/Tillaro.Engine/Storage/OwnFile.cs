@@ -12,7 +12,7 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
     /// <summary>
     /// In bytes. The game's largest file, the puzzles of a farm with every goods, holds some kilobytes, and a
     /// neighbourhood would need centuries of daily invitations to pass a megabyte. A larger file is damage, and is
-    /// set aside unread rather than cost seconds and hundreds of megabytes.
+    /// moved aside unread rather than cost seconds and hundreds of megabytes.
     /// </summary>
     public const long LargestSize = 4 * 1024 * 1024;
 
@@ -31,13 +31,13 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
     public static string Excerpt(string text) =>
         text.Length <= ExcerptLength ? text : $"{text[..ExcerptLength]}… ({text.Length} characters)";
 
-    /// <summary>Null when there is no such file, or it was too large to read and has been set aside.</summary>
+    /// <summary>Null when there is no such file, or it was too large to read and has been moved aside.</summary>
     /// <exception cref="IOException">The file is there but cannot be read.</exception>
     public string? ReadText()
     {
         if (files.SizeOf(Path) is > LargestSize and var size)
         {
-            SetAside($"it holds {size} bytes, more than the game ever writes");
+            MoveAside($"it holds {size} bytes, more than the game ever writes");
             return null;
         }
 
@@ -45,7 +45,7 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
     }
 
     /// <summary>
-    /// Until the reading is disposed, the pieces reported by <see cref="KeepDamaged"/> are only counted: at its end the
+    /// Until the reading is disposed, the pieces reported by <see cref="KeepCopy"/> are only counted: at its end the
     /// file is kept once and the log has one line, with the count and the first reason. A file of many bad pieces then
     /// costs what its size does, and not its size for every piece.
     /// </summary>
@@ -57,12 +57,15 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
         return new Reading(this);
     }
 
-    /// <summary>For a reader that skips a bad piece and goes on with the rest: the file stays, and is read again next time.</summary>
-    public void KeepDamaged(string reason)
+    /// <summary>
+    /// For a reader that skips a bad piece and goes on with the rest: a copy is kept, and the file stays, to be read
+    /// again next time.
+    /// </summary>
+    public void KeepCopy(string reason)
     {
         if (_openReadings == 0)
         {
-            Keep(reason);
+            ReportAndKeepCopy(reason);
             return;
         }
 
@@ -71,7 +74,7 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
     }
 
     /// <summary>For a file of which nothing could be used: it is moved aside, and the game goes on as if it were missing.</summary>
-    public void SetAside(string reason)
+    public void MoveAside(string reason)
     {
         Report(reason);
         if (IsKeptAlready())
@@ -82,11 +85,14 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
 
     private void EndReading()
     {
-        if (--_openReadings == 0 && _damagedPieces > 0)
-            Keep(_damagedPieces == 1 ? _firstDamage : $"{_damagedPieces} pieces cannot be used, the first as {_firstDamage}");
+        if (--_openReadings > 0 || _damagedPieces == 0)
+            return;
+
+        var count = _damagedPieces == 1 ? "" : $"{_damagedPieces} pieces cannot be used, the first: ";
+        ReportAndKeepCopy(count + _firstDamage);
     }
 
-    private void Keep(string reason)
+    private void ReportAndKeepCopy(string reason)
     {
         Report(reason);
         if (!IsKeptAlready())

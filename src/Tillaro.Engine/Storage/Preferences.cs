@@ -58,15 +58,15 @@ public sealed class Preferences(FileStore files, IClock clock)
             if (JsonNode.Parse(text, null, options) is JsonObject values)
                 return values;
 
-            _file.SetAside("it holds no object");
+            _file.MoveAside("it holds no object");
         }
         catch (JsonException exception)
         {
-            _file.SetAside(exception.Message);
+            _file.MoveAside(exception.Message);
         }
         catch (IOException exception)
         {
-            _file.KeepDamaged(exception.Message);
+            _file.KeepCopy(exception.Message);
         }
 
         return [];
@@ -75,7 +75,7 @@ public sealed class Preferences(FileStore files, IClock clock)
     /// <summary>The value is dropped, so that the file is kept once and the default stands from now on.</summary>
     private string? Damaged(string key)
     {
-        _file.KeepDamaged($"\"{key}\" holds {OwnFile.Excerpt(Values[key]?.ToJsonString() ?? "")}");
+        _file.KeepCopy($"\"{key}\" holds {OwnFile.Excerpt(Values[key]?.ToJsonString() ?? "")}");
         Values.Remove(key);
         return null;
     }

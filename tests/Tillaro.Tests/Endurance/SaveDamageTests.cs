@@ -119,7 +119,7 @@ public sealed class SaveDamageTests
 
     [Theory]
     [MemberData(nameof(OwnFiles))]
-    public void AFileThatCannotBeReadAtAllIsSetAsideOnceAndNotReadAgain(string path)
+    public void AFileThatCannotBeReadAtAllIsMovedAsideOnceAndNotReadAgain(string path)
     {
         byte[][] damages =
         [

@@ -31,7 +31,7 @@ public sealed class SaveFile(string baseName)
 
             if (DownloadController.Deserialize<JsonObject>(text, out var error) is not { } json)
             {
-                _file.SetAside(error);
+                _file.MoveAside(error);
                 return false;
             }
 
@@ -49,7 +49,7 @@ public sealed class SaveFile(string baseName)
     public OwnFile.Reading BeginReading() => _file.BeginReading();
 
     /// <summary>For a reader that skips a bad piece of the file and goes on with the rest.</summary>
-    public void ReportDamage(Exception reason) => _file.KeepDamaged($"{reason.GetType().Name}: {reason.Message}");
+    public void ReportDamage(Exception reason) => _file.KeepCopy($"{reason.GetType().Name}: {reason.Message}");
 
     /// <summary>Reaches the disk within a moment, off the main thread.</summary>
     public void Write(JsonObject state)

@@ -50,18 +50,18 @@ internal sealed partial class NeighbourhoodState
                 throw new JsonException("it holds no object");
 
             if (state.Sanitise() is { } damage)
-                file.KeepDamaged(damage);
+                file.KeepCopy(damage);
 
             return state;
         }
         catch (JsonException exception)
         {
-            file.SetAside(exception.Message);
+            file.MoveAside(exception.Message);
             return new NeighbourhoodState();
         }
         catch (IOException exception)
         {
-            file.KeepDamaged(exception.Message);
+            file.KeepCopy(exception.Message);
             return new NeighbourhoodState();
         }
     }
