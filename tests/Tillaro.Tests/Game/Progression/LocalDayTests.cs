@@ -52,14 +52,7 @@ public sealed class LocalDayTests : IDisposable
     [Fact]
     public void AnEarlierDateIsNotANewDay()
     {
-        _game.LaunchPastTutorial();
-        _game.DealQuests();
-        LoginBonusManager.Instance.CollectBonus(LoginBonusManager.Instance.GetAllBonuses()[0]);
-        DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
-        _game.Quit();
-
-        _game.Clock.Reboot(TimeSpan.FromDays(-3));
-        _game.Launch();
+        CollectTheDayAndComeBackAfterAReboot(TimeSpan.FromDays(-3));
 
         Assert.False(LoginBonusManager.Instance.CanCollectBonus());
         Assert.True(DailyQuestsManager.Instance.GetAllQuests()[0].IsRefreshed);
@@ -69,13 +62,7 @@ public sealed class LocalDayTests : IDisposable
     [Fact]
     public void AfterAClockSetBackAYearAndMoreADailyPlayerGetsEachDay()
     {
-        _game.LaunchPastTutorial();
-        _game.DealQuests();
-        LoginBonusManager.Instance.CollectBonus(LoginBonusManager.Instance.GetAllBonuses()[0]);
-        DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
-        _game.Quit();
-        _game.Clock.Reboot(TimeSpan.FromDays(-400));
-        _game.Launch();
+        CollectTheDayAndComeBackAfterAReboot(TimeSpan.FromDays(-400));
 
         Assert.All(Enumerable.Range(1, 40), day =>
         {
@@ -86,6 +73,17 @@ public sealed class LocalDayTests : IDisposable
             calendar.CollectBonus(calendar.GetAllBonuses().First(bonus => bonus.State == LoginBonusState.Active));
             DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
         });
+    }
+
+    private void CollectTheDayAndComeBackAfterAReboot(TimeSpan clockMoved)
+    {
+        _game.LaunchPastTutorial();
+        _game.DealQuests();
+        LoginBonusManager.Instance.CollectBonus(LoginBonusManager.Instance.GetAllBonuses()[0]);
+        DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
+        _game.Quit();
+        _game.Clock.Reboot(clockMoved);
+        _game.Launch();
     }
 
     private static TimeZoneInfo ZoneWithSummerTime(int hourOfChange)
