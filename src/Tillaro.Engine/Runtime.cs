@@ -15,7 +15,7 @@ public sealed class Runtime
         Host = host;
         Camera = camera;
         Files = new FileStore(host.Disk, host.Workers);
-        Preferences = new Preferences(Files);
+        Preferences = new Preferences(Files, host.Clock);
         Web = new Web(host.WebTransport, Dispatcher);
         Art = new ArtLibrary(host.Content);
         Texts = new TextLibrary(host.Content);

@@ -53,6 +53,19 @@ public static class JsonExtensions
     public static JsonArray RequireArray(this JsonObject obj, string key) =>
         obj[key] as JsonArray ?? throw WrongKind(key, "an array");
 
+    /// <summary>
+    /// A list that the content fills with at most <paramref name="fill"/> entries. One more than twice as long is damage,
+    /// and is not read: entry by entry, it would cost what its length does at every start.
+    /// </summary>
+    public static JsonArray RequireArray(this JsonObject obj, string key, int fill) =>
+        obj.RequireArray(key) is var array && array.Count > 2 * Math.Max(fill, 1)
+            ? throw new FormatException($"\"{key}\" holds {array.Count} entries, where the game fills {fill}")
+            : array;
+
+    /// <summary>An empty list when the key is missing.</summary>
+    public static JsonArray GetArray(this JsonObject obj, string key, int fill) =>
+        obj[key] is null ? [] : obj.RequireArray(key, fill);
+
     /// <summary>A time that is stored as Unix milliseconds.</summary>
     public static DateTime RequireTime(this JsonObject obj, string key) =>
         obj.RequireLong(key) is var ms

@@ -15,6 +15,9 @@ public sealed class LivedInFarm
     private readonly Dictionary<string, byte[]> _files;
     private readonly DateTime _quitTime;
 
+    /// <summary>For the rows of a theory, which are listed before any fixture is made.</summary>
+    public static LivedInFarm Shared => field ??= new();
+
     public LivedInFarm()
     {
         using var game = new HeadlessGame().LaunchThrivingFarm();

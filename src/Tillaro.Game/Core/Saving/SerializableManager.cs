@@ -55,7 +55,8 @@ public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag
 
     /// <summary>
     /// When something happened. One far ahead of the game's clock would hold its wait shut for years, so it is taken as
-    /// now and the file kept, and the reading goes on: a clock set back must not cost what is read after it.
+    /// now and the file kept, and the reading goes on: a clock set back must not cost what is read after it. The repair
+    /// is written back, or every start would take its own now, and a player who came daily would never see a day turn.
     /// </summary>
     protected DateTime? ReadPastTime(JsonObject json, string key)
     {
@@ -63,6 +64,7 @@ public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag
             return json.GetTime(key);
 
         SaveFile.ReportDamage(new FormatException($"\"{key}\" lies further ahead than any clock set back explains"));
+        MarkAsDirty();
         return ServerTime.Now;
     }
 }
