@@ -48,7 +48,7 @@ internal static class Program
                 Workers = workers,
             },
             window.PixelSize);
-        runtime.Files.MayGiveWay(Housekeeping.CacheFileName);
+        runtime.Files.Room.MayGiveWay(Housekeeping.CacheFileName);
 
         TillaroGame.Start(new GameOptions { Edition = options.Edition, Telemetry = CrashHandler.Install() });
         using var speaker = new Speaker(runtime.Mixer);
