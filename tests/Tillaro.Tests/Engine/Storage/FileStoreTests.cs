@@ -87,11 +87,13 @@ public sealed class FileStoreTests : EngineTest
         disk.Replace("data/profile.json", [1]);
         File.WriteAllText(Path.Combine(folder.Path, "data", "profile.json.writing"), "half");
         File.WriteAllText(Path.Combine(folder.Path, "preferences.json.writing"), "half");
+        Directory.CreateDirectory(Path.Combine(folder.Path, "data", "below"));
+        File.WriteAllText(Path.Combine(folder.Path, "data", "below", "theirs.writing"), "not the game's");
 
-        disk.ClearUnfinishedWrites();
+        disk.ClearUnfinishedWrites(["", "data", "missing"]);
 
         Assert.Equal(
-            [Path.Combine(folder.Path, "data", "profile.json")],
+            [Path.Combine(folder.Path, "data", "profile.json"), Path.Combine(folder.Path, "data", "below", "theirs.writing")],
             Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
     }
 

@@ -44,6 +44,7 @@ public sealed class GameLogTests : EngineTest
 
     [Theory]
     [InlineData(false)]
+    [InlineData(true)]
     public void RotationDropsTheOldestOfTheGamesOwnLogsInItsOwnFolderAndNothingElse(bool isLinkElsewhere)
     {
         using var folder = new TemporaryFolder();
