@@ -9,9 +9,11 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        // From the first moment: a quit asked for while the game starts is one as soon as there is a farm to save.
+        using var quitSignals = new QuitSignals();
         try
         {
-            return CommandLine.Run(arguments, Play);
+            return CommandLine.Run(arguments, options => Play(options, quitSignals));
         }
         catch (StartupException exception)
         {
@@ -21,16 +23,15 @@ internal static class Program
         }
     }
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options, QuitSignals quitSignals)
     {
         if (!Directory.Exists(options.ContentFolder))
             throw new StartupException($"the content folder {options.ContentFolder} does not exist");
 
-        using var quitSignals = new QuitSignals();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         Housekeeping.CompileAhead(options.DataFolder);
         var disk = new LocalDisk(options.DataFolder);
-        disk.ClearUnfinishedWrites();
+        disk.ClearUnfinishedWrites(TillaroGame.OwnFolders);
         var workers = new ThreadPoolWorkers();
         workers.Run(StageRenderer.WarmUp);
         workers.Run(TillaroGame.WarmUp);
@@ -48,7 +49,7 @@ internal static class Program
                 Workers = workers,
             },
             window.PixelSize);
-        runtime.Files.MayGiveWay(Housekeeping.CacheFileName);
+        runtime.Files.Room.MayGiveWay(Housekeeping.CacheFileName);
 
         TillaroGame.Start(new GameOptions { Edition = options.Edition, Telemetry = CrashHandler.Install() });
         using var speaker = new Speaker(runtime.Mixer);

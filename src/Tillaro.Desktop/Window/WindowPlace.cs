@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -31,7 +32,9 @@ public static class WindowPlace
         var saved = new JsonObject { ["x"] = window.X, ["y"] = window.Y, ["width"] = window.Width, ["height"] = window.Height };
         try
         {
-            File.WriteAllText(file, saved.ToJsonString());
+            // Aside and renamed, as the saves are: wholly old or wholly new, and a link in its place is replaced.
+            var folder = new LocalDisk(Path.GetDirectoryName(file) ?? ".");
+            folder.Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
