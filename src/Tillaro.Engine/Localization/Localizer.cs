@@ -19,9 +19,6 @@ public static class Localizer
 
     public static string Get(string term, string language) => App.Runtime.Texts.Get(term, language);
 
-    /// <summary>Whether the English texts, which every language falls back on, hold the term.</summary>
-    public static bool Has(string term) => App.Runtime.Texts.Has(term);
-
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(term), values);
 

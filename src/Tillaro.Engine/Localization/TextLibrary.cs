@@ -27,8 +27,6 @@ internal sealed class TextLibrary(ContentFolder content)
         return Table(English)[term] = term;
     }
 
-    public bool Has(string term) => Table(English).ContainsKey(term);
-
     private static string PathOf(string language) => $"{Folder}/{language}.json";
 
     private Dictionary<string, string> Table(string language)

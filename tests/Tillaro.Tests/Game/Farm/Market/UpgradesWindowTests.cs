@@ -78,7 +78,10 @@ public sealed class UpgradesWindowTests : MarketFixture
         if (hasWords)
             EditContent("localization/English.json", text => AddTerms(text, (title, "An hour ahead"), (description, "")));
 
-        Launch(Row(0, type: "AutoClick", slot: 0), Row(1, "Gems", "TimeTravel", Helper.TwentyFourHours), Row(2, "Gems", "TimeTravel", 3600));
+        Launch(
+            Row(0, type: "AutoClick", slot: 0),
+            Row(1, "Gems", "TimeTravel", Helper.TwentyFourHours),
+            Row(2, "Gems", "TimeTravel", 3600));
         Market.BuyUpgrade(Shown(ResourceType.Gold)[0]);
         var hour = Shown(ResourceType.Gems)[1];
         var view = App.Stage.Persistent.Add(new UpgradeItemUI());
