@@ -147,6 +147,24 @@ public sealed class UpgradesWindowTests : MarketFixture
         Assert.True(row.BuyButton.Interactable);
     }
 
+    /// <summary>The limit of the videos runs on the device's clock, and is kept on it.</summary>
+    [Fact]
+    public void AVideoWatchedWithTheDeviceClockFarAheadIsNoDamageAfterARelaunch()
+    {
+        Launch(Row(100));
+        Game.Clock.UtcNow += TimeSpan.FromDays(800);
+        GameConfig.Instance.IsAdsEnabled = false;
+        Game.Finger.Tap(Open(UpgradeTab.Real).Rows[^1].BuyButton);
+        Game.Wait(1);
+
+        Game.Relaunch();
+
+        Assert.DoesNotContain(Game.Disk.List("data"), name => name.Contains("damaged", StringComparison.Ordinal));
+        var hours = GameConfig.Instance.gemsForVideoSettings.TimerResetHours;
+        Assert.InRange(UpgradeManager.GetTimeLeftForGemsForVideoReset(), TimeSpan.FromHours(hours - 1), TimeSpan.FromHours(hours));
+        Assert.Equal(1, Profile.VideosForGemsWatched);
+    }
+
     [Fact]
     public void TheSettingsButtonSwapsTheMarketForTheSettings()
     {
