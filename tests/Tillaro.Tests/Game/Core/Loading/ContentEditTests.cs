@@ -40,6 +40,18 @@ public sealed class ContentEditTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlayerIsLedThroughTheTutorialWhenTheCropNeedsNoSlot()
+    {
+        EditJson("config/GameConfig.json", rules => rules["gameplayCrop"]!["SlotsToUnlockMode"] = 0);
+        _game.Content = _content.Folder;
+        _game.Launch();
+
+        new ScriptedPlayer(_game).FinishTutorial();
+
+        Assert.True(ProfileManager.Instance.FirstCropCollected);
+    }
+
+    [Fact]
     public void AGoodsNameThatIsNoTermIsShownAsWrittenAndReportedAsAnyMissingTerm()
     {
         EditJson("balance/goods_data.json", rows => rows[0]!["name"] = "Goods/Radishes");
