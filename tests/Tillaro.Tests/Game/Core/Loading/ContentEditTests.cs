@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
@@ -67,6 +68,13 @@ public sealed class ContentEditTests : IDisposable
         var texts = _game.Texts(_game.WaitFor<UpgradesWindow>());
         Assert.Contains(texts, text => text.Contains("Goods/Radishes", StringComparison.Ordinal));
     }
+
+    /// <summary>What the goods table's bound on the step of a level-up saves the first level-up from.</summary>
+    [Theory]
+    [InlineData(1e37f)]
+    [InlineData(float.PositiveInfinity)]
+    public void AStepWhoseHundredthsNoNumberHoldsFailsALevelUp(float step) =>
+        Assert.Throws<OverflowException>(() => new InfInt(4).MultiplyInPercents(step));
 
     private void Launch()
     {
