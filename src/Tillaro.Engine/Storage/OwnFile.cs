@@ -40,7 +40,9 @@ public sealed class OwnFile(string path)
         return App.Files.ReadText(Path);
     }
 
-    /// <summary>For a reader that skips a bad piece and goes on with the rest: the file stays, and is read again next time.</summary>
+    /// <summary>
+    /// For a reader that skips a bad piece and goes on with the rest: the file stays, and is read again next time.
+    /// </summary>
     public void KeepDamaged(string reason)
     {
         Report(reason);
@@ -48,7 +50,9 @@ public sealed class OwnFile(string path)
             App.Files.KeepCopy(Path, CopyName());
     }
 
-    /// <summary>For a file of which nothing could be used: it is moved aside, and the game goes on as if it were missing.</summary>
+    /// <summary>
+    /// For a file of which nothing could be used: it is moved aside, and the game goes on as if it were missing.
+    /// </summary>
     public void SetAside(string reason)
     {
         Report(reason);

@@ -101,7 +101,8 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
             game.Quit();
             game.ClearDebugLog();
             game.Launch().WaitForNeighbourhood();
-            Assert.DoesNotContain(game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
+            Assert.DoesNotContain(
+                game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
             Assert.Contains(KeptCopies(game), damaged.SequenceEqual);
         });
     }
@@ -129,7 +130,8 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
         Assert.Empty(untouched.Where(value => !value.StartsWith($"$.{key}=", StringComparison.Ordinal)).Except(held));
         Assert.Contains(KeptCopies(game), written.SequenceEqual);
         PlayOn(game);
-        Assert.InRange(ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());
+        Assert.InRange(
+            ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());
     }
 
     [Theory]

@@ -157,7 +157,9 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Paints the layer aside, to learn whether its texture still shows it, and puts that texture on the screen.</summary>
+    /// <summary>
+    /// Paints the layer aside, to learn whether its texture still shows it, and puts that texture on the screen.
+    /// </summary>
     private void Keep(Node layer, KeptLayer kept)
     {
         var main = _list;

@@ -77,7 +77,9 @@ public sealed class SpriteConfig : ConfigRecord<SpriteConfig>
 
     public Sprite? GetDailyQuestIcon(string name) => _dailyQuestsIcons.GetValueOrDefault(name);
 
-    /// <summary>The market picks its upgrades' icons by their place in <see cref="upgradesIcons"/>, up to the gem-bought profit.</summary>
+    /// <summary>
+    /// The market picks its upgrades' icons by their place in <see cref="upgradesIcons"/>, up to the gem-bought profit.
+    /// </summary>
     private const int UpgradeIcons = 11;
 
     private const int Grades = PuzzleType.Platinum - PuzzleType.Simple + 1;

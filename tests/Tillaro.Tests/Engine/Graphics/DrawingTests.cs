@@ -91,7 +91,8 @@ public sealed class DrawingTests : EngineTest
 
         var targetsDrawn = new List<int>();
         var onScreen = new List<List<Vector2>>();
-        foreach (var change in new Action[] { () => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { } })
+        Action[] changes = [() => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { }];
+        foreach (var change in changes)
         {
             change();
             _graphics.Vertices.Clear();
