@@ -144,6 +144,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([true, true, false, true, false, true], changed);
     }
 
+    [Theory]
+    [InlineData(false, 100f)]
+    [InlineData(true, 5000f)]
+    [InlineData(true, null)]
+    public void AStillLayerThatGetsNoTextureLetsTheFrameRest(bool keepsTargets, float? gemsX)
+    {
+        using var renderer = new StageRenderer(Rig.Runtime, new RecordingGraphics { KeepsTargets = keepsTargets });
+        var layer = Scene.Add(new StillLayer());
+        if (gemsX is { } x)
+            layer.Add(new Image("icons/gems").At(x, 0));
+
+        var coin = Scene.Add(new Image("icons/gold"));
+        var changed = new List<bool>();
+        foreach (var change in new Action[] { () => { }, () => { }, () => { }, () => coin.Y++, () => { } })
+        {
+            change();
+            renderer.Build(complete: true);
+            changed.Add(renderer.HasChanged);
+            renderer.Submit();
+        }
+
+        Assert.Equal([true, false, false, true, false], changed);
+    }
+
     [Fact]
     public void APictureSurvivesPngAndOtherBytesAreNoPicture()
     {
