@@ -64,7 +64,11 @@ public static class WindowPlace
         var height = Math.Max(WindowSize.SmallestSide, (int)(window.Height * shrink));
         return display.Overlap(window) == 0
             ? new ScreenArea(display.X + (display.Width - width) / 2, display.Y + (display.Height - height) / 2, width, height)
-            : new ScreenArea(Inside(window.X, display.X, display.Right - width), Inside(window.Y, display.Y, display.Bottom - height), width, height);
+            : new ScreenArea(
+                Inside(window.X, display.X, display.Right - width),
+                Inside(window.Y, display.Y, display.Bottom - height),
+                width,
+                height);
     }
 
     /// <summary>A window larger than its display keeps its top left corner on it.</summary>

@@ -73,7 +73,9 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
             _firstDamage = reason;
     }
 
-    /// <summary>For a file of which nothing could be used: it is moved aside, and the game goes on as if it were missing.</summary>
+    /// <summary>
+    /// For a file of which nothing could be used: it is moved aside, and the game goes on as if it were missing.
+    /// </summary>
     public void MoveAside(string reason)
     {
         Report(reason);

@@ -23,7 +23,9 @@ public sealed class Preferences(FileStore files, IClock clock)
         _ => Damaged(key),
     };
 
-    /// <summary>Null when the key is missing; one that holds no such number within the bounds is damage, and counts as missing.</summary>
+    /// <summary>
+    /// Null when the key is missing; one that holds no such number within the bounds is damage, and counts as missing.
+    /// </summary>
     public T? GetNumber<T>(string key, T least, T most)
         where T : struct, INumber<T>
     {

@@ -95,7 +95,9 @@ public static class JsonExtensions
     public static T RequireEnum<T>(this JsonObject obj, string key, T unknown)
         where T : struct, Enum => obj.RequireKnownEnum<T>(key) ?? unknown;
 
-    /// <summary>A member by its name in any case, or a number, as the readers of each enum expect; null for any other text.</summary>
+    /// <summary>
+    /// A member by its name in any case, or a number, as the readers of each enum expect; null for any other text.
+    /// </summary>
     public static T? RequireKnownEnum<T>(this JsonObject obj, string key)
         where T : struct, Enum =>
         Enum.TryParse<T>(obj.RequireString(key), ignoreCase: true, out var member) ? member : null;

@@ -157,7 +157,9 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Paints the layer aside, to learn whether its texture still shows it, and puts that texture on the screen.</summary>
+    /// <summary>
+    /// Paints the layer aside, to learn whether its texture still shows it, and puts that texture on the screen.
+    /// </summary>
     private void Keep(Node layer, KeptLayer kept)
     {
         var main = _list;
@@ -165,14 +167,19 @@ public sealed class Painter
         _list.Clear();
         VisitChildren(layer);
         _list = main;
-        if (!kept.Settle() || (!kept.Covered.IsEmpty && !_layers.HasTexture(kept)))
+        if (!kept.Settle())
         {
             _list.Append(kept.Drawn);
             return;
         }
 
-        if (kept.Covered.IsEmpty || kept.Texture is not { } texture)
+        if (kept.Covered.IsEmpty || !_layers.HasTexture(kept) || kept.Texture is not { } texture)
+        {
+            // A layer that shows nothing, or that the device cannot keep, is drawn on the screen and waits for no texture.
+            kept.IsStale = false;
+            _list.Append(kept.Drawn);
             return;
+        }
 
         var (from, to) = (kept.Covered.Min, kept.Covered.Max);
         var quad = _list.NextQuad(texture);

@@ -91,7 +91,8 @@ public sealed class DrawingTests : EngineTest
 
         var targetsDrawn = new List<int>();
         var onScreen = new List<List<Vector2>>();
-        foreach (var change in new Action[] { () => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { } })
+        Action[] changes = [() => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { }];
+        foreach (var change in changes)
         {
             change();
             _graphics.Vertices.Clear();
@@ -141,6 +142,30 @@ public sealed class DrawingTests : EngineTest
 
         // The layer is first drawn straight on the screen, and the frame after into its texture.
         Assert.Equal([true, true, false, true, false, true], changed);
+    }
+
+    [Theory]
+    [InlineData(false, 100f)]
+    [InlineData(true, 5000f)]
+    [InlineData(true, null)]
+    public void AStillLayerThatGetsNoTextureLetsTheFrameRest(bool keepsTargets, float? gemsX)
+    {
+        using var renderer = new StageRenderer(Rig.Runtime, new RecordingGraphics { KeepsTargets = keepsTargets });
+        var layer = Scene.Add(new StillLayer());
+        if (gemsX is { } x)
+            layer.Add(new Image("icons/gems").At(x, 0));
+
+        var coin = Scene.Add(new Image("icons/gold"));
+        var changed = new List<bool>();
+        foreach (var change in new Action[] { () => { }, () => { }, () => { }, () => coin.Y++, () => { } })
+        {
+            change();
+            renderer.Build(complete: true);
+            changed.Add(renderer.HasChanged);
+            renderer.Submit();
+        }
+
+        Assert.Equal([true, false, false, true, false], changed);
     }
 
     [Fact]

@@ -49,7 +49,10 @@ public sealed class LoadingTests : IDisposable
         { "balance/puzzle_level_data.json", Row(1, level => level["puzzlesCount"] = 0), "Simple must take a square" },
         { "balance/loginbonus_data.json", Without(day => day.RequireInt("number") < 0), "number -1" },
         { "balance/loginbonus_data.json", Row(1, day => day["number"] = 1), "day 1 has two rows" },
-        { "balance/dailyquests_data.json", Row(0, quest => quest["priorityValue"] = JsonNode.Parse("-2147483649")), "row 1: priorityValue" },
+        {
+            "balance/dailyquests_data.json", Row(0, quest => quest["priorityValue"] = JsonNode.Parse("-2147483649")),
+            "row 1: priorityValue"
+        },
         { "config/GameConfig.json", text => Edited(text, rules => rules.AsObject().Remove("rain")), "rain" },
         { "config/GameConfig.json", text => Edited(text, rules => rules["EncryptingKey"] = "ключ"), "ASCII" },
         { "config/GameConfig.json", text => Edited(text, rules => rules["gifts"]!["GoldSlotNumber"] = 9), "GoldSlotNumber" },
@@ -60,7 +63,10 @@ public sealed class LoadingTests : IDisposable
         { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "boxes/tin"), "boxes/tin" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["grounds"]!.AsArray().RemoveAt(4)), "grounds" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["waterGrounds"]![0] = null), "waterGrounds" },
-        { "config/SpriteConfig.json", text => Edited(text, art => art["upgradesIcons"]!.AsArray().RemoveAt(10)), "upgradesIcons" },
+        {
+            "config/SpriteConfig.json", text => Edited(text, art => art["upgradesIcons"]!.AsArray().RemoveAt(10)),
+            "upgradesIcons"
+        },
         { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]!.AsArray().RemoveAt(2)), "boxIcons" },
         { "config/SoundsConfig.json", _ => "{}", "mixerFields" },
         { "config/SoundsConfig.json", text => Edited(text, sounds => sounds["music"]!["mainTheme"] = "hum"), "hum" },

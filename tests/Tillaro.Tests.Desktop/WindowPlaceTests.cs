@@ -23,7 +23,8 @@ public sealed class WindowPlaceTests : IDisposable
     [InlineData(1900, 0, 3000, 600, 1920, 0, 1280, 256)]
     public void AWindowIsKeptWhollyOnTheDisplayThatHoldsMostOfIt(
         int x, int y, int width, int height, int fitX, int fitY, int fitWidth, int fitHeight) =>
-        Assert.Equal(new ScreenArea(fitX, fitY, fitWidth, fitHeight), WindowPlace.Fit(new ScreenArea(x, y, width, height), _displays));
+        Assert.Equal(
+            new ScreenArea(fitX, fitY, fitWidth, fitHeight), WindowPlace.Fit(new ScreenArea(x, y, width, height), _displays));
 
     [Theory]
     [InlineData(false)]

@@ -7,7 +7,7 @@ using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Network;
 
-namespace Tillaro.Tests.Endurance;
+namespace Tillaro.Harness;
 
 /// <summary>The data folder of a player who has used every feature, so that each save file has all its kinds of key.</summary>
 public sealed class LivedInFarm

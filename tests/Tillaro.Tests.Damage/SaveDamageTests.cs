@@ -139,7 +139,8 @@ public sealed class SaveDamageTests
             game.Quit();
             game.ClearDebugLog();
             game.Launch().WaitForNeighbourhood();
-            Assert.DoesNotContain(game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
+            Assert.DoesNotContain(
+                game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
             Assert.Contains(KeptCopies(game), damaged.SequenceEqual);
         });
     }
@@ -167,7 +168,8 @@ public sealed class SaveDamageTests
         Assert.Empty(untouched.Where(value => !value.StartsWith($"$.{key}=", StringComparison.Ordinal)).Except(held));
         Assert.Contains(KeptCopies(game), written.SequenceEqual);
         PlayOn(game);
-        Assert.InRange(ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());
+        Assert.InRange(
+            ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());
     }
 
     [Theory]
