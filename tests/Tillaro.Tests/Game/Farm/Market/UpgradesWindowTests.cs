@@ -161,7 +161,8 @@ public sealed class UpgradesWindowTests : MarketFixture
 
         Assert.DoesNotContain(Game.Disk.List("data"), name => name.Contains("damaged", StringComparison.Ordinal));
         var hours = GameConfig.Instance.gemsForVideoSettings.TimerResetHours;
-        Assert.InRange(UpgradeManager.GetTimeLeftForGemsForVideoReset(), TimeSpan.FromHours(hours - 1), TimeSpan.FromHours(hours));
+        Assert.InRange(
+            UpgradeManager.GetTimeLeftForGemsForVideoReset(), TimeSpan.FromHours(hours - 1), TimeSpan.FromHours(hours));
         Assert.Equal(1, Profile.VideosForGemsWatched);
     }
 
