@@ -9,14 +9,18 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        Terminal.Attach();
         try
         {
             return CommandLine.Run(arguments, Play);
         }
         catch (StartupException exception)
         {
+            // Whoever typed the command has read the line; a box would keep the terminal, or a script, waiting.
             DesktopDevice.Complain(exception.Message);
-            RefusalBox.Show(exception.Message);
+            if (!Terminal.IsReading)
+                RefusalBox.Show(exception.Message);
+
             return 1;
         }
     }
