@@ -124,7 +124,7 @@ public sealed class HudTests : IDisposable
         Assert.DoesNotContain(App.Stage.Root.FindAll<Countdown>(), timer => timer.ActiveInHierarchy);
     }
 
-    /// <summary>A resting farm draws few frames, save while something moves too fast for them; the rain streaks instead.</summary>
+    /// <summary>A resting farm draws few frames, save while something moves too fast for them. Rain streaks instead.</summary>
     [Fact]
     public void OnlyTheBanjoMansStrummingAsksForBriskFrames()
     {
