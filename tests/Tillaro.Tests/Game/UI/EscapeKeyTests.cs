@@ -2,6 +2,7 @@ using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Offers;
+using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Ads;
 using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
@@ -70,7 +71,7 @@ public sealed class EscapeKeyTests : IDisposable
     }
 
     /// <summary>Screens whose way back is not a window's close button, each opened over a farm past the tutorial.</summary>
-    public static TheoryData<string> WaysBack => ["store checkout", "like mode", "upgrade mode", "login", "video", "postcard"];
+    public static TheoryData<string> WaysBack => ["store checkout", "like mode", "upgrade mode", "login", "video", "postcard", "puzzle piece"];
 
     [Theory]
     [MemberData(nameof(WaysBack))]
@@ -86,6 +87,7 @@ public sealed class EscapeKeyTests : IDisposable
             "login" => OpenLogin(),
             "video" => OpenVideo(),
             "postcard" => OpenPostcard(),
+            "puzzle piece" => OpenBox(),
             _ => throw new ArgumentOutOfRangeException(nameof(screen)),
         };
         Assert.False(tookTheWayBack());
@@ -155,6 +157,14 @@ public sealed class EscapeKeyTests : IDisposable
         _game.Wait(0.5);
         Assert.IsType<VideoOverlay>(Overlay.Top);
         return () => Overlay.Top is null && !ProfileManager.Instance.IsLikesActive();
+    }
+
+    private Func<bool> OpenBox()
+    {
+        PuzzleManager.Instance.AddBoxFromLoginBonus(1);
+        PuzzleManager.Instance.OpenBox();
+        _game.WatchBox();
+        return () => !Windows.IsAnyWindowOpened();
     }
 
     /// <summary>The postcard comes over a window, and Escape puts away the postcard only.</summary>
