@@ -11,14 +11,18 @@ internal static class Program
     {
         // From the first moment: a quit asked for while the game starts is one as soon as there is a farm to save.
         using var quitSignals = new QuitSignals();
+        Terminal.Attach();
         try
         {
             return CommandLine.Run(arguments, options => Play(options, quitSignals));
         }
         catch (StartupException exception)
         {
+            // Whoever typed the command has read the line; a box would keep the terminal, or a script, waiting.
             DesktopDevice.Complain(exception.Message);
-            RefusalBox.Show(exception.Message);
+            if (!Terminal.IsReading)
+                RefusalBox.Show(exception.Message);
+
             return 1;
         }
     }

@@ -38,6 +38,9 @@ public sealed class Runtime
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Something moved in the last frame too fast for a resting frame rate to show it smoothly.</summary>
+    public bool HasBriskMotion { get; private set; }
+
     internal Preferences Preferences { get; }
 
     internal Web Web { get; }
@@ -66,6 +69,7 @@ public sealed class Runtime
         RealTime += elapsed;
         DeltaTime = (float)Math.Min(elapsed, LongestFrame);
         Time += DeltaTime;
+        HasBriskMotion = false;
 
         Stage.AdvanceLoading();
         Stage.StartNewcomers();
@@ -79,6 +83,8 @@ public sealed class Runtime
         Routines.Run(endOfFrame: true);
         Files.Pump(RealTime);
     }
+
+    internal void NoteBriskMotion() => HasBriskMotion = true;
 
     /// <summary>What goes on in place of frames while paused: timers fire and failed writes are tried again.</summary>
     public void Idle(double elapsed)

@@ -1,5 +1,10 @@
+using Tillaro.Game.Core;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Farm;
+using Tillaro.Game.Progression.Offers;
+using Tillaro.Game.Progression.Puzzles;
+using Tillaro.Game.Social.Ads;
+using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 using Tillaro.Game.UI.Tutorial;
 using Tillaro.Game.UI.Tutorial.Steps;
@@ -65,6 +70,47 @@ public sealed class EscapeKeyTests : IDisposable
         Assert.Equal(TutorialStep.Collect10K, ProfileManager.Instance.TutorialState);
     }
 
+    /// <summary>Screens whose way back is not a window's close button, each opened over a farm past the tutorial.</summary>
+    public static TheoryData<string> WaysBack => ["store checkout", "like mode", "upgrade mode", "login", "video", "postcard", "puzzle piece"];
+
+    [Theory]
+    [MemberData(nameof(WaysBack))]
+    public void EscapeTakesTheOneWayBackThatTheScreenOffers(string screen)
+    {
+        _game.LaunchPastTutorial(profile => profile["gems"] = 0);
+        _game.Wait(0.5);
+        Func<bool> tookTheWayBack = screen switch
+        {
+            "store checkout" => OpenCheckout(),
+            "like mode" => Enter(GameMode.Like),
+            "upgrade mode" => Enter(GameMode.Upgrade),
+            "login" => OpenLogin(),
+            "video" => OpenVideo(),
+            "postcard" => OpenPostcard(),
+            "puzzle piece" => OpenBox(),
+            _ => throw new ArgumentOutOfRangeException(nameof(screen)),
+        };
+        Assert.False(tookTheWayBack());
+
+        _game.PressEscape();
+        _game.Wait(1);
+
+        Assert.True(tookTheWayBack());
+    }
+
+    [Fact]
+    public void EscapeIsRefusedWhereTheTutorialKeepsAModeOn()
+    {
+        _game.Launch();
+        new ScriptedPlayer(_game).PlayUntil(() => Step is UpgradeSlot);
+
+        _game.PressEscape();
+        _game.Wait(0.5);
+
+        Assert.Equal(GameMode.Upgrade, _game.Field.GameMode);
+        Assert.IsType<UpgradeSlot>(Step);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -80,5 +126,56 @@ public sealed class EscapeKeyTests : IDisposable
         Assert.False(Windows.IsAnyWindowOpened());
         Assert.True(_game.Slot(0).IsEmpty());
         Assert.Same(step, Step);
+    }
+
+    private Func<bool> OpenCheckout()
+    {
+        StorePayment.Buy(GameData.Instance.inAppLotsData.Lots[1].ItemId);
+        _game.Wait(0.5);
+        Assert.IsType<StoreOverlay>(Overlay.Top);
+        return () => Overlay.Top is null && ProfileManager.Instance.Gems == 0;
+    }
+
+    private Func<bool> Enter(GameMode mode)
+    {
+        _game.Field.GameMode = mode;
+        _game.Wait(0.5);
+        return () => _game.Field.GameMode == GameMode.Normal;
+    }
+
+    private Func<bool> OpenLogin()
+    {
+        SocialInterface.Instance.Login();
+        _game.WaitForOverlay<LoginDialog>();
+        return () => Overlay.Top is null && !SocialInterface.Instance.IsLoggedIn;
+    }
+
+    private Func<bool> OpenVideo()
+    {
+        _game.WaitForVideo();
+        AdsManager.Instance.ShowVideo(VideoType.Likes);
+        _game.Wait(0.5);
+        Assert.IsType<VideoOverlay>(Overlay.Top);
+        return () => Overlay.Top is null && !ProfileManager.Instance.IsLikesActive();
+    }
+
+    private Func<bool> OpenBox()
+    {
+        PuzzleManager.Instance.AddBoxFromLoginBonus(1);
+        PuzzleManager.Instance.OpenBox();
+        _game.WatchBox();
+        return () => !Windows.IsAnyWindowOpened();
+    }
+
+    /// <summary>The postcard comes over a window, and Escape puts away the postcard only.</summary>
+    private Func<bool> OpenPostcard()
+    {
+        for (var second = 0; second < 185; second++)
+            _game.Frame(1);
+
+        WindowsController.Show<NoAdWindow>();
+        _game.Wait(0.5);
+        Assert.IsType<InterstitialOverlay>(Overlay.Top);
+        return () => Overlay.Top is null && Windows.TopWindow is NoAdWindow;
     }
 }

@@ -17,13 +17,17 @@ public sealed class Painter
     }
 
     /// <summary>Draws a whole sprite at a point of the node being drawn.</summary>
-    public void Stamp(Sprite sprite, Vector2 position, float scale, float degrees, Color tint)
+    public void Stamp(Sprite sprite, Vector2 position, float scale, float degrees, Color tint) =>
+        Stamp(sprite, position, new Vector2(scale), degrees, tint);
+
+    /// <param name="scale">Across and along the sprite, before it is turned.</param>
+    public void Stamp(Sprite sprite, Vector2 position, Vector2 scale, float degrees, Color tint)
     {
         if (Find(sprite, 1) is not { } region)
             return;
 
         var outer = _state.ToScreen;
-        var local = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * scale;
+        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         local.Translation = position;
         _state.ToScreen = local * outer;
         Quad(region, Rect.Centered(Vector2.Zero, sprite.Size), Rect.Unit, tint);

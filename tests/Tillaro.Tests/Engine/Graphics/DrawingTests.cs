@@ -178,6 +178,31 @@ public sealed class DrawingTests : EngineTest
         Assert.All([png[..(png.Length / 2)], "<html>"u8.ToArray(), []], (byte[] bytes) => Assert.Null(Picture.Decode(bytes)));
     }
 
+    [Fact]
+    public void AStreakingFallKeepsItsShapeInQuickFramesAndLeavesNoGapBetweenSlowOnes()
+    {
+        var drop = Sprite.Named("farm/raindrop");
+        var style = new ParticleStyle { Burst = 1, Speed = (900, 900), Heading = (270, 270), Seconds = (5, 5), Streaks = true };
+        Scene.Add(new ParticleEmitter(drop, style)).Play();
+
+        var quick = DrawnSpanAfter(1.0 / 60);
+        var slow = DrawnSpanAfter(1.0 / 15);
+        var next = DrawnSpanAfter(1.0 / 15);
+
+        Assert.Equal(drop.Size.Y, quick.Bottom - quick.Top, 0.01);
+        Assert.Equal(900 / 15f, slow.Bottom - slow.Top, 0.01);
+        Assert.Equal(slow.Bottom, next.Top, 0.01);
+    }
+
+    /// <summary>From the top to the bottom of what is drawn after a frame of so many seconds, in screen pixels.</summary>
+    private (float Top, float Bottom) DrawnSpanAfter(double seconds)
+    {
+        Rig.Frame(seconds);
+        _graphics.Vertices.Clear();
+        Draw();
+        return (_graphics.Vertices.Min(vertex => vertex.Position.Y), _graphics.Vertices.Max(vertex => vertex.Position.Y));
+    }
+
     private void Draw()
     {
         _renderer.Build(complete: true);
