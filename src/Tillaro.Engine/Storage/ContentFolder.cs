@@ -7,12 +7,39 @@ public sealed class ContentFolder(string root)
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
-    /// <exception cref="ContentException">The file is missing or cannot be read.</exception>
-    public string ReadText(string path)
+    /// <summary>
+    /// The size in bytes of the file or of what its link leads to, from the file system's record and without reading;
+    /// null for a missing file, and for a link that leads nowhere.
+    /// </summary>
+    /// <remarks>A pipe or a device counts as empty, and so can never keep a reader waiting.</remarks>
+    public long? SizeOf(string path)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(root, path));
+            var file = new FileInfo(Path.Combine(root, path));
+            if (file.LinkTarget is not null)
+                file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+
+            return file is { Exists: true } ? file.Length : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <param name="largestSize">In bytes. A larger file is refused before any of it is read.</param>
+    /// <exception cref="ContentException">The file is missing, cannot be read or is too large.</exception>
+    public string ReadText(string path, long largestSize = long.MaxValue)
+    {
+        try
+        {
+            using var file = new FileStream(Path.Combine(root, path), FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (file.Length > largestSize)
+                throw new ContentException(path, TooLarge(file.Length, largestSize));
+
+            using var reader = new StreamReader(file);
+            return reader.ReadToEnd();
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -23,6 +50,9 @@ public sealed class ContentFolder(string root)
             throw new ContentException(path, exception.Message);
         }
     }
+
+    public static string TooLarge(long size, long largestSize) =>
+        $"the file holds {size} bytes, and a file of its kind may hold {largestSize} at most";
 
     /// <summary>Reads on a worker; the task ends with the text or with a <see cref="ContentException"/>.</summary>
     public Task<string> Fetch(string path)

@@ -113,13 +113,27 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(saves, SavesOnDisk());
     }
 
-    [Fact]
-    public void ArtThatOnlyTheFarmNeedsStopsTheLoadingAndNoSaveIsWritten()
+    [Theory]
+    [InlineData("missing", "the file is missing")]
+    [InlineData("empty", "the file is empty")]
+    [InlineData("larger than any picture", "the file holds 1048577 bytes")]
+    [InlineData("a link to an endless device", "the file is empty")]
+    public void ArtThatOnlyTheFarmNeedsStopsTheLoadingAndNoSaveIsWritten(string fault, string reason)
     {
         // Only the main scene needs this, so the managers have started by the time it is missed.
-        BootWith("art/ui/window.svg", _ => null);
+        const string Picture = "art/ui/window.svg";
+        var isDevice = fault.Contains("device", StringComparison.Ordinal);
+        if (isDevice && OperatingSystem.IsWindows())
+            return;
 
-        AssertStoppedNaming("art/ui/window.svg", "missing");
+        BootWith(Picture, text => fault switch
+        {
+            "empty" => "",
+            "larger than any picture" => text.Replace("</svg>", $"<!--{new string(' ', (1 << 20) - text.Length - 6)}--></svg>"),
+            _ => null,
+        }, isDevice ? path => File.CreateSymbolicLink(path, "/dev/zero") : null);
+
+        AssertStoppedNaming(Picture, reason);
         _game.Quit();
         Assert.Empty(_game.Disk.List("data"));
     }
@@ -209,7 +223,8 @@ public sealed class LoadingTests : IDisposable
     private Dictionary<string, string?> SavesOnDisk() =>
         _game.Disk.List(Helper.GetGameSavesPath()).ToDictionary(path => path, _game.Disk.ReadText);
 
-    private void BootWith(string file, Func<string, string?> spoil)
+    /// <param name="planted">Put in place of a file that <paramref name="spoil"/> has removed.</param>
+    private void BootWith(string file, Func<string, string?> spoil, Action<string>? planted = null)
     {
         var content = new ShippedContent();
         _spoilt = content;
@@ -217,6 +232,8 @@ public sealed class LoadingTests : IDisposable
             File.WriteAllText(content.PathOf(file), spoilt);
         else
             File.Delete(content.PathOf(file));
+
+        planted?.Invoke(content.PathOf(file));
 
         _game.Content = content.Folder;
         _game.Boot();
