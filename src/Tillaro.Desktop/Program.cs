@@ -7,6 +7,9 @@ internal static class Program
     /// <summary>As for an input or output error: the player's latest changes are not on the disk.</summary>
     private const int UnsavedExitCode = 74;
 
+    /// <summary>As for bad input data: the loading stopped at a file of the content.</summary>
+    private const int LoadingFailedExitCode = 65;
+
     private static int Main(string[] arguments)
     {
         try
@@ -23,8 +26,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
-        if (!Directory.Exists(options.ContentFolder))
-            throw new StartupException($"the content folder {options.ContentFolder} does not exist");
+        ContentCheck.Require(options.ContentFolder);
 
         using var quitSignals = new QuitSignals();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
@@ -36,11 +38,12 @@ internal static class Program
         workers.Run(TillaroGame.WarmUp);
 
         using var window = new GameWindow(options.WindowSize, Path.Combine(options.DataFolder, WindowPlace.FileName));
+        var device = new DesktopDevice { IsDevelopment = options.IsDevelopment };
         var runtime = TillaroGame.CreateRuntime(
             new Host
             {
                 Clock = new SystemClock(),
-                Device = new DesktopDevice { IsDevelopment = options.IsDevelopment },
+                Device = device,
                 Disk = disk,
                 Content = new ContentFolder(options.ContentFolder),
                 Dice = new Dice(new Random()),
@@ -53,6 +56,6 @@ internal static class Program
         TillaroGame.Start(new GameOptions { Edition = options.Edition, Telemetry = CrashHandler.Install() });
         using var speaker = new Speaker(runtime.Mixer);
         using var loop = new GameLoop(runtime, window, quitSignals);
-        return loop.Run() ? 0 : UnsavedExitCode;
+        return !loop.Run() ? UnsavedExitCode : device.HasReportedFailure ? LoadingFailedExitCode : 0;
     }
 }
