@@ -5,7 +5,7 @@ namespace Tillaro.Desktop;
 internal static class Program
 {
     /// <summary>As for an input or output error: the player's latest changes are not on the disk.</summary>
-    private const int UnsavedExitCode = 74;
+    public const int UnsavedExitCode = 74;
 
     /// <summary>As for bad input data: the loading stopped at a file of the content.</summary>
     private const int LoadingFailedExitCode = 65;
