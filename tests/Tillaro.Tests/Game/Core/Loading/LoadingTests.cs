@@ -113,27 +113,28 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(saves, SavesOnDisk());
     }
 
+    // The window's frame is named by the farm alone, once the managers have started; the carrot by the loading itself.
     [Theory]
-    [InlineData("missing", "the file is missing")]
-    [InlineData("empty", "the file is empty")]
-    [InlineData("larger than any picture", "the file holds 1048577 bytes")]
-    [InlineData("a link to an endless device", "the file is empty")]
-    public void ArtThatOnlyTheFarmNeedsStopsTheLoadingAndNoSaveIsWritten(string fault, string reason)
+    [InlineData("ui/window", "missing", "the file is missing")]
+    [InlineData("ui/window", "empty", "the file is empty")]
+    [InlineData("goods/carrot/icon", "empty", "the file is empty")]
+    [InlineData("ui/window", "larger than any picture", "the file holds 1048577 bytes")]
+    [InlineData("ui/window", "a link to an endless device", "the file is empty")]
+    public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason)
     {
-        // Only the main scene needs this, so the managers have started by the time it is missed.
-        const string Picture = "art/ui/window.svg";
+        var file = $"art/{picture}.svg";
         var isDevice = fault.Contains("device", StringComparison.Ordinal);
         if (isDevice && OperatingSystem.IsWindows())
             return;
 
-        BootWith(Picture, text => fault switch
+        BootWith(file, text => fault switch
         {
             "empty" => "",
             "larger than any picture" => text.Replace("</svg>", $"<!--{new string(' ', (1 << 20) - text.Length - 6)}--></svg>"),
             _ => null,
         }, isDevice ? path => File.CreateSymbolicLink(path, "/dev/zero") : null);
 
-        AssertStoppedNaming(Picture, reason);
+        AssertStoppedNaming(file, reason);
         _game.Quit();
         Assert.Empty(_game.Disk.List("data"));
     }
