@@ -14,7 +14,7 @@ internal static class ContentCheck
         if (!Directory.Exists(folder))
             throw new StartupException($"the content folder {folder} does not exist");
 
-        if (!new ContentFolder(folder).SizeOf(Texts).HasValue)
+        if (!new ContentFolder(folder).Exists(Texts))
             throw new StartupException($"{folder} is not the game's content folder: it has no {Texts}");
     }
 }

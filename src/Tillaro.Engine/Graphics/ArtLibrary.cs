@@ -24,10 +24,10 @@ internal sealed class ArtLibrary(ContentFolder content)
         if (_sprites.TryGetValue(name, out var sprite))
             return sprite;
 
-        // Its size is looked up at once, which costs no reading, so that the loading stops at an empty or huge file.
-        // A missing one is told of when it is first wanted.
+        // The file is looked at, though not read, at once, so that the loading stops at one that is empty, huge or
+        // unreadable. A missing one is told of when it is first wanted.
         var path = PathOf(name);
-        if (SizeFault(content.SizeOf(path)) is { } fault)
+        if (content.FaultOf(path, LargestFile) is { } fault)
         {
             Log.Exception(new ContentException(path, fault));
             return _sprites[name] = Filled(name, 0);
@@ -47,13 +47,6 @@ internal sealed class ArtLibrary(ContentFolder content)
             }
         });
     }
-
-    private static string? SizeFault(long? size) => size switch
-    {
-        0 => "the file is empty",
-        > LargestFile => ContentFolder.TooLarge(size.Value, LargestFile),
-        _ => null,
-    };
 
     private static Sprite Filled(string name, byte value) => new(name, () => Filled(value));
 

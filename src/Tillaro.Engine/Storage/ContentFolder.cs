@@ -8,24 +8,20 @@ public sealed class ContentFolder(string root)
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
     /// <summary>
-    /// The size in bytes of the file or of what its link leads to, from the file system's record and without reading;
-    /// null for a missing file, and for a link that leads nowhere.
+    /// Why a file that is there could not be read whole within <paramref name="largestSize"/> bytes, found without
+    /// reading any of it; null when it could, and for a missing file.
     /// </summary>
-    /// <remarks>A pipe or a device counts as empty, and so can never keep a reader waiting.</remarks>
-    public long? SizeOf(string path)
+    /// <remarks>A pipe or a device counts as empty, and so is never opened to keep a reader waiting.</remarks>
+    public string? FaultOf(string path, long largestSize)
     {
-        try
-        {
-            var file = new FileInfo(Path.Combine(root, path));
-            if (file.LinkTarget is not null)
-                file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-
-            return file is { Exists: true } ? file.Length : null;
-        }
-        catch (IOException)
-        {
+        var size = SizeOf(path);
+        if (size is null)
             return null;
-        }
+
+        if (size == 0)
+            return "the file is empty";
+
+        return size > largestSize ? TooLarge(size.Value, largestSize) : FaultOnOpening(path);
     }
 
     /// <param name="largestSize">In bytes. A larger file is refused before any of it is read.</param>
@@ -51,9 +47,6 @@ public sealed class ContentFolder(string root)
         }
     }
 
-    public static string TooLarge(long size, long largestSize) =>
-        $"the file holds {size} bytes, and a file of its kind may hold {largestSize} at most";
-
     /// <summary>Reads on a worker; the task ends with the text or with a <see cref="ContentException"/>.</summary>
     public Task<string> Fetch(string path)
     {
@@ -73,4 +66,37 @@ public sealed class ContentFolder(string root)
             .Select(file => Path.GetRelativePath(directory, file)[..^ending.Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal)];
     }
+
+    /// <summary>The size of the file or of what its link leads to; null for a missing one or a link that leads nowhere.</summary>
+    private long? SizeOf(string path)
+    {
+        try
+        {
+            var file = new FileInfo(Path.Combine(root, path));
+            if (file.LinkTarget is not null)
+                file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+
+            return file is { Exists: true } ? file.Length : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private string? FaultOnOpening(string path)
+    {
+        try
+        {
+            File.OpenHandle(Path.Combine(root, path)).Dispose();
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    }
+
+    private static string TooLarge(long size, long largestSize) =>
+        $"the file holds {size} bytes, and a file of its kind may hold {largestSize} at most";
 }
