@@ -12,27 +12,32 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        // From the first moment: a quit asked for while the game starts is one as soon as there is a farm to save.
+        using var quitSignals = new QuitSignals();
+        Terminal.Attach();
         try
         {
-            return CommandLine.Run(arguments, Play);
+            return CommandLine.Run(arguments, options => Play(options, quitSignals));
         }
         catch (StartupException exception)
         {
+            // Whoever typed the command has read the line; a box would keep the terminal, or a script, waiting.
             DesktopDevice.Complain(exception.Message);
-            RefusalBox.Show(exception.Message);
+            if (!Terminal.IsReading)
+                RefusalBox.Show(exception.Message);
+
             return 1;
         }
     }
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options, QuitSignals quitSignals)
     {
         ContentCheck.Require(options.ContentFolder);
 
-        using var quitSignals = new QuitSignals();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         Housekeeping.CompileAhead(options.DataFolder);
         var disk = new LocalDisk(options.DataFolder);
-        disk.ClearUnfinishedWrites();
+        disk.ClearUnfinishedWrites(TillaroGame.OwnFolders);
         var workers = new ThreadPoolWorkers();
         workers.Run(StageRenderer.WarmUp);
         workers.Run(TillaroGame.WarmUp);
@@ -51,7 +56,7 @@ internal static class Program
                 Workers = workers,
             },
             window.PixelSize);
-        runtime.Files.MayGiveWay(Housekeeping.CacheFileName);
+        runtime.Files.Room.MayGiveWay(Housekeeping.CacheFileName);
 
         TillaroGame.Start(new GameOptions { Edition = options.Edition, Telemetry = CrashHandler.Install() });
         using var speaker = new Speaker(runtime.Mixer);

@@ -48,6 +48,9 @@ public static class App
 
     public static bool IsPaused => Runtime.IsPaused;
 
+    /// <summary>For a motion that is too fast this frame to be shown at a resting frame rate: a strum, a dance.</summary>
+    public static void NoteBriskMotion() => Runtime.NoteBriskMotion();
+
     internal static Runtime Runtime
     {
         get => _runtime ?? throw new InvalidOperationException("The engine has not been started.");

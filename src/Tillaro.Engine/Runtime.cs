@@ -15,7 +15,7 @@ public sealed class Runtime
         Host = host;
         Camera = camera;
         Files = new FileStore(host.Disk, host.Workers);
-        Preferences = new Preferences(Files);
+        Preferences = new Preferences(Files, host.Clock);
         Web = new Web(host.WebTransport, Dispatcher);
         Art = new ArtLibrary(host.Content);
         Texts = new TextLibrary(host.Content);
@@ -37,6 +37,9 @@ public sealed class Runtime
     public AudioMixer Mixer { get; }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>Something moved in the last frame too fast for a resting frame rate to show it smoothly.</summary>
+    public bool HasBriskMotion { get; private set; }
 
     internal Preferences Preferences { get; }
 
@@ -66,6 +69,7 @@ public sealed class Runtime
         RealTime += elapsed;
         DeltaTime = (float)Math.Min(elapsed, LongestFrame);
         Time += DeltaTime;
+        HasBriskMotion = false;
 
         Stage.AdvanceLoading();
         Stage.StartNewcomers();
@@ -79,6 +83,8 @@ public sealed class Runtime
         Routines.Run(endOfFrame: true);
         Files.Pump(RealTime);
     }
+
+    internal void NoteBriskMotion() => HasBriskMotion = true;
 
     /// <summary>What goes on in place of frames while paused: timers fire and failed writes are tried again.</summary>
     public void Idle(double elapsed)

@@ -1,8 +1,10 @@
+using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Loading;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.UI;
 using Tillaro.Game.Social.Network;
+using Tillaro.Services.Telemetry;
 
 namespace Tillaro.Game;
 
@@ -14,6 +16,13 @@ public static class TillaroGame
 
     /// <summary>Canvas pixels in a world unit. Distances in the configuration are given in units.</summary>
     public const float Unit = 75;
+
+    /// <summary>The folders of the data folder that the game writes into, "" for the data folder itself.</summary>
+    public static IReadOnlyList<string> OwnFolders =>
+    [
+        "", Helper.GetGameSavesPath(), Helper.GetOurLogsSavesPath(), Helper.GetPluginLogsSavesPath(),
+        Helper.GetPhotoCachePath(), FileTelemetry.Folder,
+    ];
 
     public static GameOptions Options
     {

@@ -22,7 +22,8 @@ public sealed class MacApps(IReadOnlyList<string> folders) : IInstalledApps
     public bool Contains(string appId) =>
         appId.Length > 0
         && appId == Path.GetFileName(appId)
-        && folders.Any(folder => Directory.Exists(Path.Combine(folder, appId + ".app")) || Bundles(folder).Any(bundle => IsIdentifiedAs(bundle, appId)));
+        && folders.Any(folder => Directory.Exists(Path.Combine(folder, appId + ".app"))
+            || Bundles(folder).Any(bundle => IsIdentifiedAs(bundle, appId)));
 
     private static IEnumerable<string> Bundles(string folder)
     {
@@ -65,7 +66,9 @@ public sealed class MacApps(IReadOnlyList<string> folders) : IInstalledApps
     private static bool HoldsText(byte[] plist, string appId)
     {
         var text = Encoding.ASCII.GetBytes(appId);
-        byte[] marker = text.Length < 15 ? [(byte)(0x50 | text.Length)] : text.Length < 256 ? [0x5F, 0x10, (byte)text.Length] : [];
+        byte[] marker = text.Length < 15 ? [(byte)(0x50 | text.Length)]
+            : text.Length < 256 ? [0x5F, 0x10, (byte)text.Length]
+            : [];
         return marker.Length > 0 && plist.AsSpan().IndexOf([.. marker, .. text]) >= 0;
     }
 }

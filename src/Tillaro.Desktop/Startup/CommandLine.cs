@@ -18,7 +18,10 @@ internal static class CommandLine
         var content = Text("--content-dir", "DIR", "Where art, sound, texts and balance are [default: beside the program]");
         var edition = Text("--edition", "default|pro|free-pro", "The edition to play");
         var size = Text("--size", "WxH", "The size of the window, such as 540x960");
-        var development = new Option<bool>("--dev") { Description = "Shows the cheats button and switches ads off" };
+        var development = new Option<bool>("--dev")
+        {
+            Description = "Shows the cheats button and switches the ads off: what a video pays comes at once, without one",
+        };
         var command = new RootCommand("Tillaro, an idle farming game.") { data, content, edition, size, development };
         command.SetAction(result => play(new LaunchOptions(
             result.GetValue(data) ?? DataFolder.Default,

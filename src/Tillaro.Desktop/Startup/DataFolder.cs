@@ -1,6 +1,6 @@
 namespace Tillaro.Desktop;
 
-internal static class DataFolder
+public static class DataFolder
 {
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -12,7 +12,9 @@ internal static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(folder, $"probe-{Environment.ProcessId}");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -21,7 +23,9 @@ internal static class DataFolder
 
         try
         {
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockFile = Path.Combine(folder, "lock");
+            DeleteLink(lockFile);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -31,5 +35,15 @@ internal static class DataFolder
         {
             throw new StartupException($"the game is already running with the data folder {folder}");
         }
+    }
+
+    /// <summary>
+    /// For a file that something other than the game opens by its name, and so would follow a link that someone else
+    /// put in its place.
+    /// </summary>
+    public static void DeleteLink(string file)
+    {
+        if (new FileInfo(file).LinkTarget is not null)
+            File.Delete(file);
     }
 }

@@ -25,6 +25,7 @@ internal static partial class Housekeeping
         if (!RuntimeFeature.IsDynamicCodeCompiled || new DriveInfo(dataFolder).AvailableFreeSpace < LeastFreeBytes)
             return;
 
+        DataFolder.DeleteLink(Path.Combine(dataFolder, CacheFileName));
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(CacheFileName);
     }

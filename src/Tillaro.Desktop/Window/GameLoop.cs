@@ -18,6 +18,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     /// </summary>
     private const int RestingFrameRate = 15;
 
+    /// <summary>Frames a second at rest while something moves too fast for the resting pace, such as a strum.</summary>
+    private const int BriskRestingFrameRate = 30;
+
     private static readonly TimeSpan _restingAfter = TimeSpan.FromSeconds(5);
 
     private readonly StageRenderer _renderer = new(runtime, window.Graphics);
@@ -125,7 +128,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
         }
     }
 
-    private int FrameRate() => IsResting() ? Math.Min(RestingFrameRate, Settings.TargetFrameRate) : Settings.TargetFrameRate;
+    private int FrameRate() => IsResting()
+        ? Math.Min(runtime.HasBriskMotion ? BriskRestingFrameRate : RestingFrameRate, Settings.TargetFrameRate)
+        : Settings.TargetFrameRate;
 
     private bool IsResting() => !runtime.Input.IsPressed && Stopwatch.GetElapsedTime(_lastTouch) > _restingAfter;
 

@@ -22,7 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         OpenDisplay();
         _placeFile = placeFile;
-        var place = size is null && placeFile is not null && WindowPlace.Read(placeFile) is { } saved ? WindowPlace.Fit(saved, UsableDisplays()) : (ScreenArea?)null;
+        var place = size is null && placeFile is not null && WindowPlace.Read(placeFile) is { } saved
+            ? WindowPlace.Fit(saved, UsableDisplays())
+            : (ScreenArea?)null;
         var (width, height) = size ?? (place is { } area ? new WindowSize(area.Width, area.Height) : SizeThatFits());
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

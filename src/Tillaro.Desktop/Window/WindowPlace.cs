@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -31,7 +32,9 @@ public static class WindowPlace
         var saved = new JsonObject { ["x"] = window.X, ["y"] = window.Y, ["width"] = window.Width, ["height"] = window.Height };
         try
         {
-            File.WriteAllText(file, saved.ToJsonString());
+            // Aside and renamed, as the saves are: wholly old or wholly new, and a link in its place is replaced.
+            var folder = new LocalDisk(Path.GetDirectoryName(file) ?? ".");
+            folder.Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -61,7 +64,11 @@ public static class WindowPlace
         var height = Math.Max(WindowSize.SmallestSide, (int)(window.Height * shrink));
         return display.Overlap(window) == 0
             ? new ScreenArea(display.X + (display.Width - width) / 2, display.Y + (display.Height - height) / 2, width, height)
-            : new ScreenArea(Inside(window.X, display.X, display.Right - width), Inside(window.Y, display.Y, display.Bottom - height), width, height);
+            : new ScreenArea(
+                Inside(window.X, display.X, display.Right - width),
+                Inside(window.Y, display.Y, display.Bottom - height),
+                width,
+                height);
     }
 
     /// <summary>A window larger than its display keeps its top left corner on it.</summary>

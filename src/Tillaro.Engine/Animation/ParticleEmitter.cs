@@ -35,8 +35,22 @@ public sealed class ParticleEmitter(Sprite? sprite, ParticleStyle style) : Node
             var age = particle.Age / particle.Lifetime;
             var alpha = 1 - Curve.Span(age, style.FadeFrom, 1.001f);
             var scale = particle.Scale * float.Lerp(1, style.EndScale, age);
-            painter.Stamp(Sprite, particle.Position, scale, particle.Spin * particle.Age, particle.Tint.Faded(alpha));
+            var (centre, stretch) = style.Streaks ? Streak(particle, Sprite.Size.Y * scale) : (particle.Position, 1);
+            painter.Stamp(Sprite, centre, new Vector2(scale, scale * stretch), particle.Spin * particle.Age,
+                particle.Tint.Faded(alpha));
         }
+    }
+
+    /// <summary>
+    /// The head stays where the particle is, and the rest trails back over the way that it has come since the last frame.
+    /// </summary>
+    private static (Vector2 Centre, float Stretch) Streak(in Particle particle, float length)
+    {
+        var fall = particle.Velocity.Y * App.DeltaTime;
+        if (length <= 0 || MathF.Abs(fall) <= length)
+            return (particle.Position, 1);
+
+        return (particle.Position - new Vector2(0, (fall - MathF.Sign(fall) * length) / 2), MathF.Abs(fall) / length);
     }
 
     protected override void OnEnable()

@@ -31,4 +31,10 @@ public sealed record ParticleStyle
     public float FadeFrom { get; init; } = 0.6f;
 
     public IReadOnlyList<Color> Tints { get; init; } = [Color.White];
+
+    /// <summary>
+    /// Each particle is drawn stretched up along its fall over the last frame, where that is longer than itself, so that
+    /// a fall that outruns a slow frame rate stays one line instead of a row of jumps. For sprites that fall lengthwise.
+    /// </summary>
+    public bool Streaks { get; init; }
 }

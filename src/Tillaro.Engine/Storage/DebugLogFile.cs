@@ -15,6 +15,6 @@ public sealed class DebugLogFile
 
         var trace = string.IsNullOrWhiteSpace(entry.StackTrace) ? "" : entry.StackTrace + "\n";
         lock (_appending)
-            App.Files.TryAppend(Path, $"{entry.Category}\t{entry.Message}\n{trace}");
+            App.Files.Room.TryAppend(Path, $"{entry.Category}\t{entry.Message}\n{trace}");
     }
 }

@@ -4,14 +4,11 @@ namespace Tillaro.Engine.Storage;
 
 /// <summary>
 /// The way to the persistent data folder. Writes wait in a queue, where the newest version of a file wins and
-/// reads see it, and reach the disk on a worker. A write that fails stays queued and is tried again.
-/// Logs are written beside the queue, and give way to it when the disk runs short of room.
+/// reads see it, and reach the disk on a worker. A write that fails stays queued and is tried again, and one that
+/// finds no room asks the <see cref="Room"/> for it.
 /// </summary>
 public sealed class FileStore
 {
-    /// <summary>In bytes. Logs stop short of it: far more than every save together needs to be written anew.</summary>
-    public const long RoomKeptForWrites = 1024 * 1024;
-
     private const double SecondsBetweenWrites = 0.2;
     private const double SecondsBetweenRetries = 2;
 
@@ -21,7 +18,6 @@ public sealed class FileStore
     private readonly OrderedDictionary<string, byte[]> _queued = [];
     private readonly HashSet<string> _failing = [];
     private readonly Dictionary<string, string> _owedCopies = [];
-    private readonly List<string> _expendable = [];
     private readonly Lock _writing = new();
     private volatile bool _isScheduled;
     private volatile bool _hasFailures;
@@ -31,12 +27,16 @@ public sealed class FileStore
     {
         _disk = disk;
         _workers = workers;
+        Room = new DiskRoom(disk);
         _writeInBackground = () =>
         {
             _isScheduled = false;
             Flush();
         };
     }
+
+    /// <summary>The room kept for the saves, and the logs that write beside the queue and make way for it.</summary>
+    public DiskRoom Room { get; }
 
     public bool Exists(string path) => SizeOf(path) is not null;
 
@@ -110,33 +110,6 @@ public sealed class FileStore
 
     /// <summary>Why the disk last refused a write.</summary>
     public string? LastFailure { get; private set; }
-
-    /// <summary>
-    /// Adds to the end of a file at once. For logs: a failure, or a disk too short of room to spare any, is only
-    /// reported by the result.
-    /// </summary>
-    public bool TryAppend(string path, string text)
-    {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        return !IsShortOfRoom(bytes.Length) && Try(() => _disk.Append(path, bytes));
-    }
-
-    /// <summary>Replaces a file at once, outside the queue. For logs, as <see cref="TryAppend"/>.</summary>
-    public bool TryReplace(string path, string text)
-    {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        return !IsShortOfRoom(bytes.Length) && Try(() => _disk.Replace(path, bytes));
-    }
-
-    /// <summary>A file, or a folder of files, that is deleted when a write is refused for want of room.</summary>
-    public void MayGiveWay(string path)
-    {
-        lock (_expendable)
-        {
-            if (!_expendable.Contains(path))
-                _expendable.Add(path);
-        }
-    }
 
     /// <summary>Deletes the file together with any write of it that is waiting or under way.</summary>
     public bool Delete(string path)
@@ -243,69 +216,11 @@ public sealed class FileStore
         }
         catch (IOException)
         {
-            if (!IsShortOfRoom(bytes.Length) || !GiveWay())
+            if (!Room.MakeRoomFor(bytes.Length))
                 throw;
 
             MakeOwedCopy(path);
             _disk.Replace(path, bytes);
-        }
-    }
-
-    /// <returns>True when anything was deleted.</returns>
-    private bool GiveWay()
-    {
-        string[] expendable;
-        lock (_expendable)
-            expendable = [.. _expendable];
-
-        var freed = false;
-        foreach (var path in expendable.SelectMany(entry => ListQuietly(entry).Append(entry)))
-        {
-            try
-            {
-                if (_disk.SizeOf(path) is not null)
-                {
-                    _disk.Delete(path);
-                    freed = true;
-                }
-            }
-            catch (IOException)
-            {
-                // What cannot be deleted makes no room, and the save says so.
-            }
-        }
-
-        if (freed)
-            Log.Warning("The disk is short of room, so the logs have made way for the saves.");
-
-        return freed;
-    }
-
-    private IReadOnlyList<string> ListQuietly(string folder)
-    {
-        try
-        {
-            return _disk.List(folder);
-        }
-        catch (IOException)
-        {
-            return [];
-        }
-    }
-
-    /// <summary>True when writing this many bytes would leave less room than the queue may need.</summary>
-    private bool IsShortOfRoom(long length) => _disk.FreeSpace() - length < RoomKeptForWrites;
-
-    private static bool Try(Action operation)
-    {
-        try
-        {
-            operation();
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
         }
     }
 

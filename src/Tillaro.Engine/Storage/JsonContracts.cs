@@ -12,5 +12,6 @@ namespace Tillaro.Engine.Storage;
 public static class JsonContracts
 {
     /// <exception cref="NotSupportedException">The options' context does not list the type.</exception>
-    public static JsonTypeInfo<T> TypeInfo<T>(this JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
+    public static JsonTypeInfo<T> TypeInfo<T>(this JsonSerializerOptions options) =>
+        (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 }

@@ -1,5 +1,10 @@
 namespace Tillaro.Engine.Storage;
 
+/// <summary>
+/// A folder of the computer. Anything inside it may have been put there by someone else, so nothing is done through a
+/// link below it: a folder on the way that is a link fails as a disk error, appending to a link is refused, and a
+/// replaced file replaces a link in its place rather than write to where it leads. The folder itself may be a link.
+/// </summary>
 public sealed class LocalDisk(string root) : IDisk
 {
     private const string UnfinishedSuffix = ".writing";
@@ -25,7 +30,9 @@ public sealed class LocalDisk(string root) : IDisk
         var beside = target + UnfinishedSuffix;
         try
         {
-            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None, 0))
+            // Whatever lies beside already, a link among them, is not the game's to write into.
+            File.Delete(beside);
+            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -44,7 +51,11 @@ public sealed class LocalDisk(string root) : IDisk
     {
         try
         {
-            File.AppendAllBytes(ResolveForWriting(path), bytes);
+            var target = ResolveForWriting(path);
+            if (IsLink(target))
+                throw new IOException($"'{path}' is a link, and the game appends only to its own files.");
+
+            File.AppendAllBytes(target, bytes);
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -52,22 +63,27 @@ public sealed class LocalDisk(string root) : IDisk
         }
     }
 
+    /// <summary>A link is deleted itself, and what it leads to is left alone.</summary>
     public void Delete(string path) => AsIo(() =>
     {
-        if (File.Exists(Resolve(path)))
-            File.Delete(Resolve(path));
+        var file = new FileInfo(Resolve(path));
+        if (file.Exists || file.LinkTarget is not null)
+            file.Delete();
     });
 
-    public long? SizeOf(string path) => new FileInfo(Resolve(path)) is { Exists: true } file ? file.Length : null;
+    /// <summary>Null also beyond a link, where the game keeps no file of its own.</summary>
+    public long? SizeOf(string path) =>
+        ResolveUnlinked(path) is { } full && new FileInfo(full) is { Exists: true } file ? file.Length : null;
 
+    /// <summary>Links among the files are left out, and a folder that is a link is refused.</summary>
     public IReadOnlyList<string> List(string folder) => AsIo<IReadOnlyList<string>>(() =>
     {
-        var directory = new DirectoryInfo(Resolve(folder));
+        var directory = new DirectoryInfo(ResolveFolder(folder));
         if (!directory.Exists)
             return [];
 
         return [.. directory.EnumerateFiles()
-            .Where(file => !file.Name.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+            .Where(file => !file.Name.EndsWith(UnfinishedSuffix, StringComparison.Ordinal) && file.LinkTarget is null)
             .OrderBy(file => file.LastWriteTimeUtc)
             .ThenBy(file => file.Name, StringComparer.Ordinal)
             .Select(file => $"{folder}/{file.Name}")];
@@ -86,20 +102,31 @@ public sealed class LocalDisk(string root) : IDisk
     }
 
     /// <summary>
-    /// Deletes what a write that was cut short left beside its file. Only while no other process can be writing.
+    /// Deletes what a write that was cut short left beside its file, in these folders and none below them. Only while
+    /// no other process can be writing.
     /// </summary>
-    public void ClearUnfinishedWrites()
+    /// <param name="folders">The folders that the game writes into; "" is the data folder itself.</param>
+    public void ClearUnfinishedWrites(IEnumerable<string> folders)
     {
-        try
+        foreach (var folder in folders)
         {
-            foreach (var file in Directory.EnumerateFiles(_root, "*" + UnfinishedSuffix, SearchOption.AllDirectories))
-                File.Delete(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Cannot clear the unfinished writes: {exception.Message}");
+            try
+            {
+                var directory = folder.Length == 0 ? _root : ResolveFolder(folder);
+                if (!Directory.Exists(directory))
+                    continue;
+
+                foreach (var file in Directory.EnumerateFiles(directory, "*" + UnfinishedSuffix, SearchOption.TopDirectoryOnly))
+                    File.Delete(file);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Cannot clear the unfinished writes of '{folder}': {exception.Message}");
+            }
         }
     }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static void AsIo(Action operation) => AsIo(() =>
     {
@@ -119,12 +146,30 @@ public sealed class LocalDisk(string root) : IDisk
         }
     }
 
-    private string Resolve(string path)
+    private string Resolve(string path) =>
+        ResolveUnlinked(path) ?? throw new IOException($"'{path}' lies beyond a link, which the game does not follow.");
+
+    /// <summary>The full path of a file in the data folder, or null when a folder on its way there is a link.</summary>
+    private string? ResolveUnlinked(string path)
     {
         var full = Path.GetFullPath(path, _root);
-        return full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? full
-            : throw new IOException($"'{path}' lies outside the data folder.");
+        if (!full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new IOException($"'{path}' lies outside the data folder.");
+
+        for (var folder = Path.GetDirectoryName(full); folder is not null && folder.Length > _root.Length;
+            folder = Path.GetDirectoryName(folder))
+        {
+            if (IsLink(folder))
+                return null;
+        }
+
+        return full;
+    }
+
+    private string ResolveFolder(string folder)
+    {
+        var full = Resolve(folder);
+        return IsLink(full) ? throw new IOException($"'{folder}' is a link, which the game does not follow.") : full;
     }
 
     private string ResolveForWriting(string path)

@@ -5,11 +5,11 @@ using System.Text.Json.Nodes;
 namespace Tillaro.Engine.Storage;
 
 /// <summary>Small settings by key, kept in one file.</summary>
-public sealed class Preferences(FileStore files)
+public sealed class Preferences(FileStore files, IClock clock)
 {
     public const string FileName = "preferences.json";
 
-    private readonly OwnFile _file = new(FileName);
+    private readonly OwnFile _file = new(FileName, files, clock);
 
     private JsonObject Values => field ??= Load();
 
@@ -23,7 +23,9 @@ public sealed class Preferences(FileStore files)
         _ => Damaged(key),
     };
 
-    /// <summary>Null when the key is missing; one that holds no such number within the bounds is damage, and counts as missing.</summary>
+    /// <summary>
+    /// Null when the key is missing; one that holds no such number within the bounds is damage, and counts as missing.
+    /// </summary>
     public T? GetNumber<T>(string key, T least, T most)
         where T : struct, INumber<T>
     {
@@ -48,6 +50,7 @@ public sealed class Preferences(FileStore files)
 
     private JsonObject Load()
     {
+        using var reading = _file.BeginReading();
         try
         {
             if (_file.ReadText() is not { } text)
@@ -57,15 +60,15 @@ public sealed class Preferences(FileStore files)
             if (JsonNode.Parse(text, null, options) is JsonObject values)
                 return values;
 
-            _file.SetAside("it holds no object");
+            _file.MoveAside("it holds no object");
         }
         catch (JsonException exception)
         {
-            _file.SetAside(exception.Message);
+            _file.MoveAside(exception.Message);
         }
         catch (IOException exception)
         {
-            _file.KeepDamaged(exception.Message);
+            _file.KeepCopy(exception.Message);
         }
 
         return [];
@@ -74,7 +77,7 @@ public sealed class Preferences(FileStore files)
     /// <summary>The value is dropped, so that the file is kept once and the default stands from now on.</summary>
     private string? Damaged(string key)
     {
-        _file.KeepDamaged($"\"{key}\" holds {OwnFile.Excerpt(Values[key]?.ToJsonString() ?? "")}");
+        _file.KeepCopy($"\"{key}\" holds {OwnFile.Excerpt(Values[key]?.ToJsonString() ?? "")}");
         Values.Remove(key);
         return null;
     }

@@ -11,6 +11,7 @@ public sealed class GameLogManager : Singleton<GameLogManager>
 {
     private const int SeparatorLength = 80;
     private const int MostRepeatsOfFault = 20;
+    private const string DebugPattern = "debug-*.txt";
 
     private readonly Lock _appending = new();
     private readonly DebugLogFile _fileDebug = new();
@@ -43,12 +44,13 @@ public sealed class GameLogManager : Singleton<GameLogManager>
         if (_filePath is null)
         {
             var config = GameLogConfig.Instance;
-            Rotate(Helper.GetPluginLogsSavesPath(), config.logsCount);
-            Rotate(Helper.GetOurLogsSavesPath(), config.logsCount);
+            var ourPattern = $"{config.fileName}-*.txt";
+            Rotate(Helper.GetPluginLogsSavesPath(), DebugPattern, config.logsCount);
+            Rotate(Helper.GetOurLogsSavesPath(), ourPattern, config.logsCount);
 
             var startTime = App.Clock.UtcNow.ToString("yyyy.MM.dd.HH.mm.ss", CultureInfo.InvariantCulture);
-            string DebugPath(string name) => $"{Helper.GetPluginLogsSavesPath()}/debug-{name}.txt";
-            string OurPath(string name) => $"{Helper.GetOurLogsSavesPath()}/{config.fileName}-{name}.txt";
+            string DebugPath(string name) => $"{Helper.GetPluginLogsSavesPath()}/{DebugPattern.Replace("*", name)}";
+            string OurPath(string name) => $"{Helper.GetOurLogsSavesPath()}/{ourPattern.Replace("*", name)}";
 
             // A second start within the same second must not take over the first one's log.
             var name = startTime;
@@ -58,8 +60,8 @@ public sealed class GameLogManager : Singleton<GameLogManager>
             _fileDebug.Path = DebugPath(name);
             _filePath = OurPath(name);
 
-            App.Files.MayGiveWay(Helper.GetOurLogsSavesPath());
-            App.Files.MayGiveWay(Helper.GetPluginLogsSavesPath());
+            App.Files.Room.MayGiveWay(Helper.GetOurLogsSavesPath(), ourPattern);
+            App.Files.Room.MayGiveWay(Helper.GetPluginLogsSavesPath(), DebugPattern);
         }
 
         Write("GameLogManager inited");
@@ -69,9 +71,11 @@ public sealed class GameLogManager : Singleton<GameLogManager>
 
     protected override void OnDisable() => Engine.Log.Written -= HandleLog;
 
-    private static void Rotate(string folder, int filesToKeep)
+    /// <summary>Only the game's own logs: the folder may hold anything, and whatever else is there stays.</summary>
+    private static void Rotate(string folder, string namePattern, int filesToKeep)
     {
-        foreach (var file in App.Files.List(folder).SkipLast(filesToKeep - 1))
+        var logs = App.Files.List(folder).Where(file => NamePattern.Matches(file, namePattern));
+        foreach (var file in logs.SkipLast(filesToKeep - 1))
             App.Files.Delete(file);
     }
 
@@ -120,6 +124,6 @@ public sealed class GameLogManager : Singleton<GameLogManager>
             return;
 
         lock (_appending)
-            App.Files.TryAppend(_filePath, string.Create(CultureInfo.InvariantCulture, $"{App.Clock.UtcNow} : {message}\n"));
+            App.Files.Room.TryAppend(_filePath, string.Create(CultureInfo.InvariantCulture, $"{App.Clock.UtcNow} : {message}\n"));
     }
 }

@@ -53,6 +53,19 @@ public static class JsonExtensions
     public static JsonArray RequireArray(this JsonObject obj, string key) =>
         obj[key] as JsonArray ?? throw WrongKind(key, "an array");
 
+    /// <summary>
+    /// A list that the content fills with at most <paramref name="fill"/> entries. One more than twice as long is damage,
+    /// and is not read: entry by entry, it would cost what its length does at every start.
+    /// </summary>
+    public static JsonArray RequireArray(this JsonObject obj, string key, int fill) =>
+        obj.RequireArray(key) is var array && array.Count > 2 * Math.Max(fill, 1)
+            ? throw new FormatException($"\"{key}\" holds {array.Count} entries, where the game fills {fill}")
+            : array;
+
+    /// <summary>An empty list when the key is missing.</summary>
+    public static JsonArray GetArray(this JsonObject obj, string key, int fill) =>
+        obj[key] is null ? [] : obj.RequireArray(key, fill);
+
     /// <summary>A time that is stored as Unix milliseconds.</summary>
     public static DateTime RequireTime(this JsonObject obj, string key) =>
         obj.RequireLong(key) is var ms
@@ -82,7 +95,9 @@ public static class JsonExtensions
     public static T RequireEnum<T>(this JsonObject obj, string key, T unknown)
         where T : struct, Enum => obj.RequireKnownEnum<T>(key) ?? unknown;
 
-    /// <summary>A member by its name in any case, or a number, as the readers of each enum expect; null for any other text.</summary>
+    /// <summary>
+    /// A member by its name in any case, or a number, as the readers of each enum expect; null for any other text.
+    /// </summary>
     public static T? RequireKnownEnum<T>(this JsonObject obj, string key)
         where T : struct, Enum =>
         Enum.TryParse<T>(obj.RequireString(key), ignoreCase: true, out var member) ? member : null;

@@ -25,7 +25,10 @@ public sealed class ServerTime : Singleton<ServerTime>
 
     /// <summary>True for a stamp of play that no clock set back explains. Before the clock runs no time is.</summary>
     public static bool IsBeyondReach(DateTime time) =>
-        (Instance._inited || !GameConfig.Instance.IsTimeProtected) && time - Now > _furthestAhead;
+        (Instance._inited || !GameConfig.Instance.IsTimeProtected) && IsBeyondReach(time, Now);
+
+    /// <summary>The same, for a stamp that was taken on another clock, which now reads <paramref name="clock"/>.</summary>
+    public static bool IsBeyondReach(DateTime time, DateTime clock) => time - clock > _furthestAhead;
 
     public void Init()
     {

@@ -5,7 +5,8 @@ namespace Tillaro.Services.Telemetry;
 /// <summary>Keeps events and crash reports in a file of the data folder. Nothing leaves the machine.</summary>
 public sealed class FileTelemetry : ITelemetry, IWebAnalytics
 {
-    public const string FilePath = "telemetry/events.jsonl";
+    public const string Folder = "telemetry";
+    public const string FilePath = Folder + "/events.jsonl";
     public const int LargestFileSize = 512 * 1024;
     public const int LinesInReport = 40;
 

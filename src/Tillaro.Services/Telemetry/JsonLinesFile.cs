@@ -18,11 +18,11 @@ internal sealed class JsonLinesFile(string path, int largestSize)
         var line = entry.ToJsonString() + "\n";
         lock (_appending)
         {
-            App.Files.MayGiveWay(path);
+            App.Files.Room.MayGiveWay(path);
             if (App.Files.SizeOf(path) + line.Length > largestSize)
-                App.Files.TryReplace(path, NewerHalf());
+                App.Files.Room.TryReplace(path, NewerHalf());
 
-            App.Files.TryAppend(path, line);
+            App.Files.Room.TryAppend(path, line);
         }
     }
 

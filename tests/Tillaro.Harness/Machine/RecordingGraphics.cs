@@ -13,7 +13,10 @@ public sealed class RecordingGraphics : IGraphicsDevice
     /// <summary>How many times it was told to draw into a texture rather than on the screen.</summary>
     public int TargetsDrawn { get; private set; }
 
-    public ITexture? CreateTarget(int width, int height) => new Texture(null);
+    /// <summary>False for a device that cannot draw into a texture, as the software renderer.</summary>
+    public bool KeepsTargets { get; init; } = true;
+
+    public ITexture? CreateTarget(int width, int height) => KeepsTargets ? new Texture(null) : null;
 
     public void DrawInto(ITexture? target, Vector2 origin = default) => TargetsDrawn += target is null ? 0 : 1;
 

@@ -7,6 +7,8 @@ public sealed class SteppedWorkers : IWorkers
 {
     private readonly ConcurrentQueue<Action> _queue = new();
 
+    public int Waiting => _queue.Count;
+
     public void Run(Action work) => _queue.Enqueue(work);
 
     public void CatchUp()

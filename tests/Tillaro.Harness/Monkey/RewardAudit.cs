@@ -48,6 +48,7 @@ public sealed partial class RewardAudit : ITelemetry, IStore
     {
         _isOpen = true;
         _before = null;
+        _isCalendarStampToRepair = true;
         foreach (var reward in _paid.Keys)
             _paid[reward] = double.NegativeInfinity;
     }
@@ -57,10 +58,13 @@ public sealed partial class RewardAudit : ITelemetry, IStore
     {
         foreach (var reward in _paid.Where(entry => entry.Value >= App.RealTime - 1).Select(entry => entry.Key).ToList())
             _paid.Remove(reward);
+
+        ForgetCalendarPaymentOfLastSecond();
     }
 
     public void CheckFrame()
     {
+        RepairCalendarStamp();
         CheckHoldings();
         if (Overlay.Top is { } overlay && overlay != _latestOverlay)
         {
@@ -119,7 +123,7 @@ public sealed partial class RewardAudit : ITelemetry, IStore
                 Pay(Due.PuzzlePart);
                 break;
             case var _ when line.StartsWith("applying login bonus", StringComparison.Ordinal):
-                PayOnce($"login bonus of {App.Clock.ToLocal(ServerTime.Now):yyyy-MM-dd}");
+                PayCalendarDay();
                 break;
             case var _ when line.StartsWith("Collect ", StringComparison.Ordinal):
                 PayOnce($"gold{line[line.IndexOf(" from ", StringComparison.Ordinal)..]} at {ServerTime.Now:O}");

@@ -77,7 +77,7 @@ public sealed class ShippedContentTests : IDisposable
     private static IEnumerable<string> BuiltTerms()
     {
         var boxes = Enum.GetValues<BoxType>().Except([BoxType.Unknown]).Select(type => $"Box{type}");
-        var upgrades = Find("Named\\(\"(\\w+)\", icon:", CodeAndTables());
+        var upgrades = Find("Named\\(UpgradeIcon\\.(\\w+)", CodeAndTables());
         var trips = MarketUpgradesDataStorage.Instance.GetData().Where(row => row.Type == UpgradeType.TimeTravel).ToList();
         return
         [

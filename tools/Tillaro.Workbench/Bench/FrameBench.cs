@@ -12,7 +12,9 @@ internal static class FrameBench
 
     private const double FrameMs = 1000.0 / 60;
 
-    /// <summary>A first opening compiles code, so each is timed in a fresh process, and one noisy frame decides nothing.</summary>
+    /// <summary>
+    /// A first opening compiles code, so each is timed in a fresh process, and one noisy frame decides nothing.
+    /// </summary>
     private const int OpeningProcesses = 3;
 
     public static void MeasureWindows(Report report)

@@ -10,7 +10,7 @@ internal static class ProcessBench
 
     private static readonly TimeSpan _settling = TimeSpan.FromSeconds(10);
 
-    public static void Measure(Report report, string? executable)
+    public static void Measure(Report report, string executable)
     {
         using var screen = new VirtualScreen();
         using var folder = new TemporaryFolder();
@@ -40,7 +40,7 @@ internal static class ProcessBench
     }
 
     /// <summary>A first start has a copy of the farm in a data folder of its own, a later one the folder of the last.</summary>
-    private static void MeasureStarts(Report report, string farm, string? executable)
+    private static void MeasureStarts(Report report, string farm, string executable)
     {
         using var returning = new TemporaryFolder();
         CopyFolder(farm, returning.Path);
@@ -69,7 +69,7 @@ internal static class ProcessBench
     }
 
     // The game is closed as a player would close it, which leaves whatever it keeps for the next time.
-    private static double TimeStart(string dataFolder, string? executable)
+    private static double TimeStart(string dataFolder, string executable)
     {
         var watch = Stopwatch.StartNew();
         using var started = StartFarm(dataFolder, executable);
@@ -79,7 +79,7 @@ internal static class ProcessBench
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    private static GameProcess StartFarm(string dataFolder, string? executable)
+    private static GameProcess StartFarm(string dataFolder, string executable)
     {
         var (width, height) = BareWindow.Size;
         var started = new GameProcess(dataFolder, ["--size", $"{width}x{height}"], videoDriver: null, executable);
@@ -111,12 +111,15 @@ internal static class ProcessBench
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    /// <summary>An idle game is left open for hours, so what it costs untouched is what its players feel most.</summary>
+    /// <summary>
+    /// An idle game is left open for hours, so what it costs untouched is what its players feel most. The full farm is in
+    /// the rain, which falls for hours after every video.
+    /// </summary>
     private static void MeasureResting(Report report, Process game, double bareProcessor)
     {
         var share = ProcessorShare(game);
         FormattableString detail = $"{share * 100:0} % against {bareProcessor * 100:0} % of one core";
-        report.Add("processor use, full farm untouched", share / bareProcessor, "times", 3, detail);
+        report.Add("processor use, full farm untouched in the rain", share / bareProcessor, "times", 3, detail);
     }
 
     /// <summary>The cores that it keeps busy over the settling time, on average.</summary>

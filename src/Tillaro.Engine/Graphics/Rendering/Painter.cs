@@ -17,13 +17,17 @@ public sealed class Painter
     }
 
     /// <summary>Draws a whole sprite at a point of the node being drawn.</summary>
-    public void Stamp(Sprite sprite, Vector2 position, float scale, float degrees, Color tint)
+    public void Stamp(Sprite sprite, Vector2 position, float scale, float degrees, Color tint) =>
+        Stamp(sprite, position, new Vector2(scale), degrees, tint);
+
+    /// <param name="scale">Across and along the sprite, before it is turned.</param>
+    public void Stamp(Sprite sprite, Vector2 position, Vector2 scale, float degrees, Color tint)
     {
         if (Find(sprite, 1) is not { } region)
             return;
 
         var outer = _state.ToScreen;
-        var local = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * scale;
+        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         local.Translation = position;
         _state.ToScreen = local * outer;
         Quad(region, Rect.Centered(Vector2.Zero, sprite.Size), Rect.Unit, tint);
@@ -157,7 +161,9 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Paints the layer aside, to learn whether its texture still shows it, and puts that texture on the screen.</summary>
+    /// <summary>
+    /// Paints the layer aside, to learn whether its texture still shows it, and puts that texture on the screen.
+    /// </summary>
     private void Keep(Node layer, KeptLayer kept)
     {
         var main = _list;
@@ -165,14 +171,19 @@ public sealed class Painter
         _list.Clear();
         VisitChildren(layer);
         _list = main;
-        if (!kept.Settle() || (!kept.Covered.IsEmpty && !_layers.HasTexture(kept)))
+        if (!kept.Settle())
         {
             _list.Append(kept.Drawn);
             return;
         }
 
-        if (kept.Covered.IsEmpty || kept.Texture is not { } texture)
+        if (kept.Covered.IsEmpty || !_layers.HasTexture(kept) || kept.Texture is not { } texture)
+        {
+            // A layer that shows nothing, or that the device cannot keep, is drawn on the screen and waits for no texture.
+            kept.IsStale = false;
+            _list.Append(kept.Drawn);
             return;
+        }
 
         var (from, to) = (kept.Covered.Min, kept.Covered.Max);
         var quad = _list.NextQuad(texture);

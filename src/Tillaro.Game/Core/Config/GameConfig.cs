@@ -128,8 +128,9 @@ public sealed class GameConfig : ConfigRecord<GameConfig>
         Require(loginBonusSettings.daysOfLoginBonus > 0, "daysOfLoginBonus must be at least 1");
         Require(gameplayCrop.GoldForOneSeed > InfInt.Zero, "_goldForOneSeed must be above 0");
         Require(
-            gameplayCrop.SlotsToUnlockMode is > 0 and <= FarmSlotData.SlotCount,
-            $"gameplayCrop.SlotsToUnlockMode must be a count of slots, from 1 to {FarmSlotData.SlotCount}");
+            gameplayCrop.SlotsToUnlockMode is >= 0 and <= FarmSlotData.SlotCount,
+            $"gameplayCrop.SlotsToUnlockMode must be a count of slots, from 0 to {FarmSlotData.SlotCount}, "
+            + "or no crop ever opens");
         Require(ContentRules.IsSlot(gifts.GoldSlotNumber), "gifts.GoldSlotNumber must be the number of a slot");
         Require(fontsAssets.All(asset => asset is not null), "fontsAssets cannot hold null");
     }

@@ -1,3 +1,4 @@
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.Puzzles;
 using static Tillaro.Game.Core.ContentRules;
 
@@ -77,9 +78,6 @@ public sealed class SpriteConfig : ConfigRecord<SpriteConfig>
 
     public Sprite? GetDailyQuestIcon(string name) => _dailyQuestsIcons.GetValueOrDefault(name);
 
-    /// <summary>The market picks its upgrades' icons by their place in <see cref="upgradesIcons"/>, up to the gem-bought profit.</summary>
-    private const int UpgradeIcons = 11;
-
     private const int Grades = PuzzleType.Platinum - PuzzleType.Simple + 1;
 
     protected override void OnLoaded()
@@ -88,7 +86,11 @@ public sealed class SpriteConfig : ConfigRecord<SpriteConfig>
         Require(
             waterGrounds.Length >= Grades && waterGrounds.All(ground => ground is not null),
             $"waterGrounds must hold {Grades} pairs of pictures, one for each puzzle level from Simple on");
-        Require(upgradesIcons.Length >= UpgradeIcons, $"upgradesIcons must hold {UpgradeIcons} pictures");
+
+        // The market picks an upgrade's picture by its place, and a place past the end would fail as the market opens.
+        Require(
+            upgradesIcons.Length >= UpgradeLook.IconsNeeded,
+            $"upgradesIcons must hold {UpgradeLook.IconsNeeded} pictures, one for each place that the market picks");
         Require(boxIcons.Length > (int)BoxType.GemSuper, "boxIcons must hold a picture for each kind of box");
     }
 

@@ -70,7 +70,7 @@ public sealed partial class ProfileManager
         AdsRemoved = json.GetBool("adsRemoved");
         SpecialOfferIndex = json.GetInt("specialOfferIndex");
         RestoredSpecialOffers = json.GetInt("restoredSpecialOffers");
-        VideoForGemsWatchTime = ReadPastTime(json, "videoForGemsWatchTime") ?? VideoForGemsWatchTime;
+        VideoForGemsWatchTime = ReadPastLocalTime(json, "videoForGemsWatchTime") ?? VideoForGemsWatchTime;
         VideosForGemsWatched = json.GetInt("videosForGemsWatched");
         AdmobUpdateProcessed = json.GetBool("admobUpdateProcessed");
         FBInappEventSended = json.GetBool("FBInappEventSended");

@@ -12,7 +12,7 @@ public sealed class SaveFile(string baseName)
     /// </summary>
     public static bool IsWritingSuspended { get; set; }
 
-    private readonly OwnFile _file = new($"{Helper.GetGameSavesPath()}/{baseName}.json");
+    private readonly OwnFile _file = new($"{Helper.GetGameSavesPath()}/{baseName}.json", App.Files, App.Clock);
 
     public string Path => _file.Path;
 
@@ -23,6 +23,7 @@ public sealed class SaveFile(string baseName)
     /// <returns>False when there is no file, or the reader did not get through it.</returns>
     public bool Read(Action<JsonObject> read)
     {
+        using var reading = BeginReading();
         try
         {
             if (_file.ReadText() is not { } text)
@@ -30,7 +31,7 @@ public sealed class SaveFile(string baseName)
 
             if (DownloadController.Deserialize<JsonObject>(text, out var error) is not { } json)
             {
-                _file.SetAside(error);
+                _file.MoveAside(error);
                 return false;
             }
 
@@ -44,8 +45,11 @@ public sealed class SaveFile(string baseName)
         }
     }
 
+    /// <summary>Damage reported until the reading ends is logged and kept once.</summary>
+    public OwnFile.Reading BeginReading() => _file.BeginReading();
+
     /// <summary>For a reader that skips a bad piece of the file and goes on with the rest.</summary>
-    public void ReportDamage(Exception reason) => _file.KeepDamaged($"{reason.GetType().Name}: {reason.Message}");
+    public void ReportDamage(Exception reason) => _file.KeepCopy($"{reason.GetType().Name}: {reason.Message}");
 
     /// <summary>Reaches the disk within a moment, off the main thread.</summary>
     public void Write(JsonObject state)

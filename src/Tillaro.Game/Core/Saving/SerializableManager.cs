@@ -55,14 +55,26 @@ public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag
 
     /// <summary>
     /// When something happened. One far ahead of the game's clock would hold its wait shut for years, so it is taken as
-    /// now and the file kept, and the reading goes on: a clock set back must not cost what is read after it.
+    /// now and the file kept, and the reading goes on: a clock set back must not cost what is read after it. The repair
+    /// is written back, or every start would take its own now, and a player who came daily would never see a day turn.
     /// </summary>
-    protected DateTime? ReadPastTime(JsonObject json, string key)
+    protected DateTime? ReadPastTime(JsonObject json, string key) =>
+        ReadPastTime(json, key, ServerTime.IsBeyondReach, () => ServerTime.Now);
+
+    /// <summary>The same for a stamp of the device's local clock, which is judged against that clock.</summary>
+    protected DateTime? ReadPastLocalTime(JsonObject json, string key)
     {
-        if (json.GetTime(key) is not { } time || !ServerTime.IsBeyondReach(time))
+        var now = App.Clock.LocalNow();
+        return ReadPastTime(json, key, time => ServerTime.IsBeyondReach(time, now), () => now);
+    }
+
+    private DateTime? ReadPastTime(JsonObject json, string key, Func<DateTime, bool> isBeyondReach, Func<DateTime> now)
+    {
+        if (json.GetTime(key) is not { } time || !isBeyondReach(time))
             return json.GetTime(key);
 
         SaveFile.ReportDamage(new FormatException($"\"{key}\" lies further ahead than any clock set back explains"));
-        return ServerTime.Now;
+        MarkAsDirty();
+        return now();
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class GameControllerN
 
         // The lock is for what the harvest brings, not for what came before it, such as a box from the video.
         UserData.Instance.DumpManagers(force: true);
+
+        // A crop that needs no planted slot may start on a bare field, which no tap would ever finish.
+        CheckCropEnded();
     }
 
     public void CheckCropEnded()

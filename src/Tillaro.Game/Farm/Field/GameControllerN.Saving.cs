@@ -41,6 +41,7 @@ public sealed partial class GameControllerN
 
     private void ReadSlots()
     {
+        using var reading = _file.BeginReading();
         JsonObject? saved = null;
         _file.Read(json => saved = json);
         foreach (var slot in _slots)

@@ -62,10 +62,5 @@ public sealed class MarketUpgradeData : IDataStorageObject
         Require(
             Type is not (UpgradeType.MultiProfit or UpgradeType.SpeedUp) || Parameter >= 1,
             $"the factor of {Type} must be at least 1");
-
-        // The market has texts and an icon only for these jumps.
-        Require(
-            Type != UpgradeType.TimeTravel || Parameter is Helper.FourHours or Helper.TwentyFourHours or Helper.SevenDays,
-            $"a TimeTravel jumps {Helper.FourHours}, {Helper.TwentyFourHours} or {Helper.SevenDays} seconds");
     }
 }

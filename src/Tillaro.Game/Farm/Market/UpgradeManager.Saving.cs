@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 
 namespace Tillaro.Game.Farm;
 
@@ -24,8 +25,10 @@ public sealed partial class UpgradeManager
 
     public override void OnDeserialize(JsonObject json)
     {
-        ReadList(json.RequireArray(GoldKey), ResourceType.Gold);
-        ReadList(json.RequireArray(SeedsKey), ResourceType.Seeds);
+        // Every row, each with a chain of copies as long as the market shows.
+        var fill = MarketUpgradesDataStorage.Instance.GetData().Count * GameConfig.Instance.marketUpgrades.CountToShowInMarket;
+        ReadList(json.RequireArray(GoldKey, fill), ResourceType.Gold);
+        ReadList(json.RequireArray(SeedsKey, fill), ResourceType.Seeds);
         if (json[GemsMultiProfitKey] is { } saved && ReadEntry(saved, ResourceType.Gems) is { } entry)
             GemsMultiProfit?.SetGemsPrice(entry.PriceGems);
     }

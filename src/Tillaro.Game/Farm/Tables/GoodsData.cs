@@ -68,12 +68,16 @@ public sealed class GoodsData : IDataStorageObject
         };
 
         Require(ContentRules.IsSlot(SlotNumber), $"slotNumber {SlotNumber} is not the number of a slot");
-        Require(Localizer.Has(Name), $"the name \"{Name}\" is not a term of the English texts");
         Require(App.Content.Exists($"art/goods/{TemplateName}/display.json"), $"prefabName \"{TemplateName}\" has no art");
-        Require(UpgradePriceBase >= InfInt.Zero, "upgradePriceBase cannot be below 0");
 
-        // The price is multiplied in hundredths of the step, and a step that no number holds cannot be.
-        Require(float.IsFinite(UpgradePriceStep) && UpgradePriceStep > 0, "upgradePriceStep must be a number above 0");
+        // A market row of level-ups buys as many as the gold pays for, up to its count, which may be in the billions: once
+        // a level-up costs nothing, it buys them all at once. A step below 1 brings the price down to nothing in the end.
+        Require(UpgradePriceBase > InfInt.Zero, "upgradePriceBase must be above 0, or level-ups are free and bought without end");
+
+        // The price is multiplied by the step in hundredths, and hundredths that no number holds fail the first level-up.
+        Require(
+            float.IsFinite(UpgradePriceStep * 100) && UpgradePriceStep >= 1,
+            "upgradePriceStep must be a number of at least 1, or level-ups grow free and are bought without end");
         return true;
     }
 }

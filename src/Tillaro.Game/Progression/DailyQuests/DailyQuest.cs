@@ -91,7 +91,8 @@ public sealed class DailyQuest : IPopupItem
     public void Deserialize(JsonObject json)
     {
         Type = Helper.ParseEnum(json.GetString("type"), DailyQuestType.Unknown);
-        Info = json.GetString("info") is { Length: > 0 } term
+        // A term that the texts do not know would be shown raw, and logged at every frame that shows it.
+        Info = json.GetString("info") is { Length: > 0 } term && Localizer.Has(term)
             ? term
             : DailyQuestDataStorage.Instance.GetByType(Type)?.Info ?? throw new FormatException("a quest has no description");
         Progress = json.GetInt("progress");

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
 
 namespace Tillaro.Game.Progression.DailyQuests;
 
@@ -19,7 +20,7 @@ public sealed partial class DailyQuestsManager
         Reset();
         try
         {
-            foreach (var saved in (json["dailyQuests"]?.AsArray() ?? []).Objects())
+            foreach (var saved in json.GetArray("dailyQuests", GameConfig.Instance.dailyQuestsSettings.numberOfQuests).Objects())
             {
                 var quest = new DailyQuest();
                 quest.Deserialize(saved);
@@ -30,8 +31,8 @@ public sealed partial class DailyQuestsManager
             if (LastUpdateQuestsTime is null)
                 return;
 
-            _blockedToday.AddRange(TypesIn(json["lastBlock"]));
-            _blockedYesterday.AddRange(TypesIn(json["oldBlock"]));
+            _blockedToday.AddRange(TypesIn(json, "lastBlock"));
+            _blockedYesterday.AddRange(TypesIn(json, "oldBlock"));
             AgeBlockedTypes();
         }
         finally
@@ -43,6 +44,7 @@ public sealed partial class DailyQuestsManager
 
     private static JsonArray NamesOf(List<DailyQuestType> types) => [.. types.Select(type => (JsonNode)type.ToString())];
 
-    private static IEnumerable<DailyQuestType> TypesIn(JsonNode? names) =>
-        (names?.AsArray() ?? []).Select(name => Helper.ParseEnum(name?.ToString(), DailyQuestType.Unknown));
+    private static IEnumerable<DailyQuestType> TypesIn(JsonObject json, string key) => json
+        .GetArray(key, Enum.GetValues<DailyQuestType>().Length)
+        .Select(name => Helper.ParseEnum(name?.ToString(), DailyQuestType.Unknown));
 }

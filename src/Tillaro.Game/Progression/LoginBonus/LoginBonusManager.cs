@@ -85,7 +85,8 @@ public sealed partial class LoginBonusManager : SerializableManager
     {
         _allBonuses.Clear();
         (SuperPuzzleId, MiddlePuzzleId) = (json.GetInt("superPuzzleID"), json.GetInt("middlePuzzleID"));
-        _allBonuses.AddRange((json["loginBonuses"]?.AsArray() ?? []).Objects().Select(LoginBonusItem.Deserialize));
+        var days = json.GetArray("loginBonuses", Settings.daysOfLoginBonus);
+        _allBonuses.AddRange(days.Objects().Select(LoginBonusItem.Deserialize));
         LastLoginBonusTime = ReadPastTime(json, "lastLoginBonusTime");
     }
 

@@ -6,6 +6,10 @@ public sealed class BanjoManFigure : Node
     private const string Resting = "resting";
     private const string Playing = "isPlaying";
 
+    // The part of his resting loop in which he strums.
+    private const float StrumFrom = 0.6f;
+    private const float StrumTo = 0.9f;
+
     private static readonly ParticleStyle _noteStyle = new()
     {
         Rate = 3,
@@ -63,7 +67,10 @@ public sealed class BanjoManFigure : Node
         _body.Scale = new Vector2(1, 1 + 0.012f * Curve.Wave(time * 2));
         _head.Picture.Sprite = _quietFace;
         _head.Rotation = 3 * Curve.Wave(time);
-        _hand.Rotation = Curve.Through(time, (0, 0), (0.6f, 0), (0.66f, 13), (0.7f, -9), (0.76f, 13), (0.8f, -9), (0.9f, 0));
+        _hand.Rotation = Curve.Through(
+            time, (0, 0), (StrumFrom, 0), (0.66f, 13), (0.7f, -9), (0.76f, 13), (0.8f, -9), (StrumTo, 0));
+        if (time is > StrumFrom and < StrumTo)
+            App.NoteBriskMotion();
     }
 
     private void Play(float time)
@@ -73,5 +80,6 @@ public sealed class BanjoManFigure : Node
         _head.Picture.Sprite = _singingFace;
         _head.Rotation = 9 * Curve.Wave(time);
         _hand.Rotation = 15 * Curve.Wave(time * 6);
+        App.NoteBriskMotion();
     }
 }

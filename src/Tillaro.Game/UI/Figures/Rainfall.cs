@@ -11,6 +11,7 @@ public sealed class Rainfall : Node
         Heading = (270, 270),
         Scale = (0.9f, 1.5f),
         Tints = [Color.White.Faded(0.95f), Color.White.Faded(0.65f)],
+        Streaks = true,
     };
 
     public Rainfall() =>

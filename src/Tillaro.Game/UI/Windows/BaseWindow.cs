@@ -34,8 +34,11 @@ public abstract class BaseWindow : Node
 
     public Button Backdrop { get; }
 
-    /// <summary>The button that closes it, for the windows that have one. The Escape key stands for it.</summary>
+    /// <summary>The button that closes it, for the windows that have one.</summary>
     public virtual UIButton? CloseButton => null;
+
+    /// <summary>What the Escape key presses while this window is on top: the way back that it offers, if any.</summary>
+    public virtual Node? WayBack => CloseButton;
 
     /// <summary>Holds the panel and whatever pops in beside it; scaled on tall screens.</summary>
     protected Node Content { get; }

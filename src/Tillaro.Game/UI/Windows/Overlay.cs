@@ -20,6 +20,9 @@ public abstract class Overlay : Node
     /// <summary>The overlay in front, unless none is open.</summary>
     public static Overlay? Top => App.Stage.Persistent.Children.OfType<Overlay>().LastOrDefault(overlay => overlay.AcceptsInput);
 
+    /// <summary>What the Escape key presses while this overlay is in front: its Cancel or close button, if any.</summary>
+    public virtual Node? WayBack => null;
+
     protected Node Panel { get; }
 
     public void Open()

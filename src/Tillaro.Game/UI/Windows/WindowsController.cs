@@ -135,7 +135,7 @@ public sealed class WindowsController : Node
     {
         GameLogManager.Log("WindowsController awake");
         _instance = this;
-        App.Input.BackButton = static () => _instance?.TopWindow?.CloseButton;
+        App.Input.BackButton = static () => WayBack();
         foreach (var window in FindAll<BaseWindow>())
         {
             window.AdaptForIphoneX();
@@ -150,6 +150,12 @@ public sealed class WindowsController : Node
     }
 
     protected override void OnDestroy() => _instance = null;
+
+    /// <summary>The one way back that the screen in front offers; on the farm only a mode has one.</summary>
+    private static Node? WayBack() => Overlay.Top is { } overlay ? overlay.WayBack
+        : _instance is null ? null
+        : _instance.TopWindow is { } window ? window.WayBack
+        : MainUIController.Instance.CloseModeButton;
 
     private static bool IsSparedInterstitials(WindowType type) => type
         is WindowType.Banjo or WindowType.BanjoEnd or WindowType.CollectCrop or WindowType.FinishCollectCrop

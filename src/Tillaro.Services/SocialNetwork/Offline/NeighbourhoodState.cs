@@ -5,7 +5,7 @@ namespace Tillaro.Services.SocialNetwork;
 /// <summary>All that the neighbourhood remembers. People are kept by their numbers.</summary>
 internal sealed partial class NeighbourhoodState
 {
-    private static readonly OwnFile _file = new("neighbourhood.json");
+    private const string FilePath = "neighbourhood.json";
     private const int FirstFriends = 6;
     private const int GiftsPerDay = 3;
     private const int MostWaitingGifts = 9;
@@ -40,32 +40,33 @@ internal sealed partial class NeighbourhoodState
 
     public static NeighbourhoodState Load()
     {
+        var file = new OwnFile(FilePath, App.Files, App.Clock);
         try
         {
-            if (_file.ReadText() is not { } text)
+            if (file.ReadText() is not { } text)
                 return new NeighbourhoodState();
 
             if (JsonSerializer.Deserialize(text, _format.TypeInfo<NeighbourhoodState>()) is not { } state)
                 throw new JsonException("it holds no object");
 
             if (state.Sanitise() is { } damage)
-                _file.KeepDamaged(damage);
+                file.KeepCopy(damage);
 
             return state;
         }
         catch (JsonException exception)
         {
-            _file.SetAside(exception.Message);
+            file.MoveAside(exception.Message);
             return new NeighbourhoodState();
         }
         catch (IOException exception)
         {
-            _file.KeepDamaged(exception.Message);
+            file.KeepCopy(exception.Message);
             return new NeighbourhoodState();
         }
     }
 
-    public void Save() => App.Files.Write(_file.Path, JsonSerializer.Serialize(this, _format.TypeInfo<NeighbourhoodState>()));
+    public void Save() => App.Files.Write(FilePath, JsonSerializer.Serialize(this, _format.TypeInfo<NeighbourhoodState>()));
 
     public int DaysUntil(DateOnly today) => Math.Max(0, today.DayNumber - (FirstDay ?? today).DayNumber);
 

@@ -109,7 +109,7 @@ public sealed class AudioMixerTests : IDisposable
     [Fact]
     public void ClipsRenderOnOneWorkerAtATimeAndABrokenOneStopsNoOther()
     {
-        var workers = new CountingWorkers();
+        var workers = new SteppedWorkers();
         var mixer = new AudioMixer(_studio.Content, workers);
         mixer.AttachDevice();
         mixer.Preload(_studio.Write("broken", "{ \"tracks\": [] }"));
@@ -162,21 +162,6 @@ public sealed class AudioMixerTests : IDisposable
 
     // The worst moment for a sound to be interrupted.
     private void ListenUpToACrest() => Listen(11.25 / 110);
-
-    private sealed class CountingWorkers : IWorkers
-    {
-        private readonly Queue<Action> _waiting = new();
-
-        public int Waiting => _waiting.Count;
-
-        public void Run(Action work) => _waiting.Enqueue(work);
-
-        public void CatchUp()
-        {
-            while (_waiting.TryDequeue(out var work))
-                work();
-        }
-    }
 
     private void AssertNoClick() => Assert.InRange(new Signal([.. _heard]).LargestStep, 0, Click);
 }

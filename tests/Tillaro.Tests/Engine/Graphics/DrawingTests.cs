@@ -91,7 +91,8 @@ public sealed class DrawingTests : EngineTest
 
         var targetsDrawn = new List<int>();
         var onScreen = new List<List<Vector2>>();
-        foreach (var change in new Action[] { () => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { } })
+        Action[] changes = [() => { }, () => { }, () => gems.X += 10, () => gems.X += 10, () => { }, () => { }];
+        foreach (var change in changes)
         {
             change();
             _graphics.Vertices.Clear();
@@ -143,6 +144,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([true, true, false, true, false, true], changed);
     }
 
+    [Theory]
+    [InlineData(false, 100f)]
+    [InlineData(true, 5000f)]
+    [InlineData(true, null)]
+    public void AStillLayerThatGetsNoTextureLetsTheFrameRest(bool keepsTargets, float? gemsX)
+    {
+        using var renderer = new StageRenderer(Rig.Runtime, new RecordingGraphics { KeepsTargets = keepsTargets });
+        var layer = Scene.Add(new StillLayer());
+        if (gemsX is { } x)
+            layer.Add(new Image("icons/gems").At(x, 0));
+
+        var coin = Scene.Add(new Image("icons/gold"));
+        var changed = new List<bool>();
+        foreach (var change in new Action[] { () => { }, () => { }, () => { }, () => coin.Y++, () => { } })
+        {
+            change();
+            renderer.Build(complete: true);
+            changed.Add(renderer.HasChanged);
+            renderer.Submit();
+        }
+
+        Assert.Equal([true, false, false, true, false], changed);
+    }
+
     [Fact]
     public void APictureSurvivesPngAndOtherBytesAreNoPicture()
     {
@@ -151,6 +176,31 @@ public sealed class DrawingTests : EngineTest
 
         Assert.Equal(picture.Pixels, Picture.Decode(png)?.Pixels);
         Assert.All([png[..(png.Length / 2)], "<html>"u8.ToArray(), []], (byte[] bytes) => Assert.Null(Picture.Decode(bytes)));
+    }
+
+    [Fact]
+    public void AStreakingFallKeepsItsShapeInQuickFramesAndLeavesNoGapBetweenSlowOnes()
+    {
+        var drop = Sprite.Named("farm/raindrop");
+        var style = new ParticleStyle { Burst = 1, Speed = (900, 900), Heading = (270, 270), Seconds = (5, 5), Streaks = true };
+        Scene.Add(new ParticleEmitter(drop, style)).Play();
+
+        var quick = DrawnSpanAfter(1.0 / 60);
+        var slow = DrawnSpanAfter(1.0 / 15);
+        var next = DrawnSpanAfter(1.0 / 15);
+
+        Assert.Equal(drop.Size.Y, quick.Bottom - quick.Top, 0.01);
+        Assert.Equal(900 / 15f, slow.Bottom - slow.Top, 0.01);
+        Assert.Equal(slow.Bottom, next.Top, 0.01);
+    }
+
+    /// <summary>From the top to the bottom of what is drawn after a frame of so many seconds, in screen pixels.</summary>
+    private (float Top, float Bottom) DrawnSpanAfter(double seconds)
+    {
+        Rig.Frame(seconds);
+        _graphics.Vertices.Clear();
+        Draw();
+        return (_graphics.Vertices.Min(vertex => vertex.Position.Y), _graphics.Vertices.Max(vertex => vertex.Position.Y));
     }
 
     private void Draw()

@@ -47,9 +47,9 @@ public sealed class FileStoreTests : EngineTest
     [Fact]
     public void LogsStopShortOfTheRoomThatTheSavesNeed()
     {
-        Rig.Disk.Capacity = FileStore.RoomKeptForWrites + 8192;
+        Rig.Disk.Capacity = DiskRoom.KeptForWrites + 8192;
         var lines = 0;
-        while (App.Files.TryAppend("ourLogs/log", new string('x', 99) + "\n"))
+        while (App.Files.Room.TryAppend("ourLogs/log", new string('x', 99) + "\n"))
             lines++;
 
         App.Files.WriteAtOnce("data/profile.json", new string('s', 8000));
@@ -63,17 +63,19 @@ public sealed class FileStoreTests : EngineTest
     [InlineData(20000, false)]
     public void ASaveThatFindsNoRoomTakesItFromTheLogsAndFromNothingElse(int saveSize, bool fits)
     {
-        Rig.Disk.WriteText("ourLogs/old", new string('x', 5000));
-        Rig.Disk.WriteText("ourLogs/new", new string('x', 5000));
+        Rig.Disk.WriteText("ourLogs/log-1.txt", new string('x', 5000));
+        Rig.Disk.WriteText("ourLogs/log-2.txt", new string('x', 5000));
         Rig.Disk.WriteText("startup.cache", new string('x', 5000));
         Rig.Disk.WriteText("data/upgrades.json", "kept");
-        Rig.Disk.Capacity = 15004;
-        App.Files.MayGiveWay("ourLogs");
-        App.Files.MayGiveWay("startup.cache");
+        Rig.Disk.WriteText("ourLogs/notes.txt", "mine");
+        Rig.Disk.Capacity = 15008;
+        App.Files.Room.MayGiveWay("ourLogs", "log-*.txt");
+        App.Files.Room.MayGiveWay("startup.cache");
 
         App.Files.WriteAtOnce("data/profile.json", new string('s', saveSize));
 
-        Assert.Equal(fits ? ["data/upgrades.json", "data/profile.json"] : ["data/upgrades.json"], Rig.Disk.Paths);
+        string[] kept = ["data/upgrades.json", "ourLogs/notes.txt"];
+        Assert.Equal(fits ? [.. kept, "data/profile.json"] : kept, Rig.Disk.Paths);
         Assert.Equal(!fits, App.Files.IsFailing);
     }
 
@@ -85,11 +87,13 @@ public sealed class FileStoreTests : EngineTest
         disk.Replace("data/profile.json", [1]);
         File.WriteAllText(Path.Combine(folder.Path, "data", "profile.json.writing"), "half");
         File.WriteAllText(Path.Combine(folder.Path, "preferences.json.writing"), "half");
+        Directory.CreateDirectory(Path.Combine(folder.Path, "data", "below"));
+        File.WriteAllText(Path.Combine(folder.Path, "data", "below", "theirs.writing"), "not the game's");
 
-        disk.ClearUnfinishedWrites();
+        disk.ClearUnfinishedWrites(["", "data", "missing"]);
 
         Assert.Equal(
-            [Path.Combine(folder.Path, "data", "profile.json")],
+            [Path.Combine(folder.Path, "data", "profile.json"), Path.Combine(folder.Path, "data", "below", "theirs.writing")],
             Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
     }
 

@@ -42,24 +42,31 @@ public sealed class GameLogTests : EngineTest
             && logs.IndexOf("second start", StringComparison.Ordinal) > first);
     }
 
-    [Fact]
-    public void RotationDropsTheOldestFilesWhateverTheirNames()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RotationDropsTheOldestOfTheGamesOwnLogsInItsOwnFolderAndNothingElse(bool isLinkElsewhere)
     {
         using var folder = new TemporaryFolder();
-        var logs = Directory.CreateDirectory(Path.Combine(folder.Path, "ourLogs")).FullName;
+        var logs = Directory.CreateDirectory(Path.Combine(folder.Path, isLinkElsewhere ? "elsewhere" : "ourLogs")).FullName;
+        if (isLinkElsewhere)
+            Directory.CreateSymbolicLink(Path.Combine(folder.Path, "ourLogs"), logs);
+
         var kept = GameLogConfig.Instance.logsCount - 1;
-        for (var age = 1; age <= kept + 3; age++)
+        var names = Enumerable.Range(1, kept + 3).Select(age => $"{GameLogConfig.Instance.fileName}-{age}.txt").ToList();
+        foreach (var name in names.Append("notes.txt"))
         {
-            File.WriteAllText(Path.Combine(logs, $"old-{age}"), "");
-            File.SetLastWriteTimeUtc(Path.Combine(logs, $"old-{age}"), DateTime.UtcNow.AddDays(-age));
+            File.WriteAllText(Path.Combine(logs, name), "");
+            File.SetLastWriteTimeUtc(Path.Combine(logs, name), DateTime.UtcNow.AddDays(-10 - names.IndexOf(name)));
         }
 
         using var rig = new HeadlessEngine { OtherDisk = new LocalDisk(folder.Path) };
         rig.Boot();
         GameLogManager.Instance.Init();
 
-        var left = Directory.GetFiles(logs, "old-*").Select(Path.GetFileName).Order();
-        Assert.Equal(Enumerable.Range(1, kept).Select(age => $"old-{age}"), left);
+        var left = Directory.GetFiles(logs).Select(Path.GetFileName).Where(name => !name!.Contains("2027")).Order();
+        Assert.Equal(names.Take(isLinkElsewhere ? names.Count : kept).Append("notes.txt").Order(), left);
+        Assert.Equal(isLinkElsewhere ? names.Count + 1 : kept + 2, Directory.GetFiles(logs).Length);
     }
 
     [Fact]

@@ -52,17 +52,38 @@ public sealed class LocalDayTests : IDisposable
     [Fact]
     public void AnEarlierDateIsNotANewDay()
     {
+        CollectTheDayAndComeBackAfterAReboot(TimeSpan.FromDays(-3));
+
+        Assert.False(LoginBonusManager.Instance.CanCollectBonus());
+        Assert.True(DailyQuestsManager.Instance.GetAllQuests()[0].IsRefreshed);
+    }
+
+    /// <summary>The stamps are taken as now at the first start after the clock went back, and kept so.</summary>
+    [Fact]
+    public void AfterAClockSetBackAYearAndMoreADailyPlayerGetsEachDay()
+    {
+        CollectTheDayAndComeBackAfterAReboot(TimeSpan.FromDays(-400));
+
+        Assert.All(Enumerable.Range(1, 40), day =>
+        {
+            _game.Relaunch(TimeSpan.FromDays(1));
+            Assert.True(LoginBonusManager.Instance.CanCollectBonus(), $"No calendar on day {day}.");
+            Assert.DoesNotContain(DailyQuestsManager.Instance.GetAllQuests(), quest => quest.IsRefreshed);
+            var calendar = LoginBonusManager.Instance;
+            calendar.CollectBonus(calendar.GetAllBonuses().First(bonus => bonus.State == LoginBonusState.Active));
+            DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
+        });
+    }
+
+    private void CollectTheDayAndComeBackAfterAReboot(TimeSpan clockMoved)
+    {
         _game.LaunchPastTutorial();
         _game.DealQuests();
         LoginBonusManager.Instance.CollectBonus(LoginBonusManager.Instance.GetAllBonuses()[0]);
         DailyQuestsManager.Instance.GetAllQuests()[0].Refresh();
         _game.Quit();
-
-        _game.Clock.Reboot(TimeSpan.FromDays(-3));
+        _game.Clock.Reboot(clockMoved);
         _game.Launch();
-
-        Assert.False(LoginBonusManager.Instance.CanCollectBonus());
-        Assert.True(DailyQuestsManager.Instance.GetAllQuests()[0].IsRefreshed);
     }
 
     private static TimeZoneInfo ZoneWithSummerTime(int hourOfChange)

@@ -72,7 +72,8 @@ public sealed class OfflineNeighbourhoodTests : SocialTest
         LaunchLoggedIn();
 
         Assert.NotEmpty(Social.GetAllFriends());
-        Assert.Equal([text], Game.Disk.Paths.Where(path => path.StartsWith("neighbourhood.json.damaged-", StringComparison.Ordinal)).Select(Game.Disk.ReadText));
+        var kept = Game.Disk.Paths.Where(path => path.StartsWith("neighbourhood.json.damaged-", StringComparison.Ordinal));
+        Assert.Equal([text], kept.Select(Game.Disk.ReadText));
     }
 
     private int Invite()

@@ -25,5 +25,7 @@ public sealed class StoreOverlay : QuestionOverlay
 
     public PlateButton ConfirmButton { get; }
 
+    public override Node WayBack => CancelButton;
+
     protected override void OnAnswered(bool agreed) => _answered(agreed);
 }

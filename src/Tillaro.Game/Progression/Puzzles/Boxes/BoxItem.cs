@@ -24,7 +24,8 @@ public sealed class BoxItem : IMarketItem, IPopupItem
             Price = new InfInt(data.GetString("price"));
 
         ContentRules.Require(Count > 0, $"the lot {Id} must give at least one box");
-        ContentRules.Require(PriceGems >= 0 && (Price is null || Price >= InfInt.Zero), $"the price of the lot {Id} cannot be below 0");
+        ContentRules.Require(
+            PriceGems >= 0 && (Price is null || Price >= InfInt.Zero), $"the price of the lot {Id} cannot be below 0");
     }
 
     public int Id { get; }

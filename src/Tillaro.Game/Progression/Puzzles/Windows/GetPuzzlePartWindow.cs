@@ -25,6 +25,9 @@ public sealed partial class GetPuzzlePartWindow : BaseWindow
 
     public HUDButtonWithText OkButton { get; }
 
+    /// <summary>Once the piece has landed, its OK.</summary>
+    public override Node WayBack => OkButton;
+
     private static int GemsForDuplicate => GameConfig.Instance.puzzleAndBoxes.GemsForDuplicatePuzzlePart;
 
     public override WindowType GetWindowType() => WindowType.GetPuzzlePart;

@@ -30,6 +30,9 @@ public sealed class InterstitialOverlay : Overlay, IClickHandler
         Attach(new ButtonSound());
     }
 
+    /// <summary>A click anywhere puts it away, and so does the Escape key.</summary>
+    public override Node WayBack => this;
+
     public void OnPointerClick()
     {
         Close();

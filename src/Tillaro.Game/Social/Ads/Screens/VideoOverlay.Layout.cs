@@ -28,4 +28,6 @@ public sealed partial class VideoOverlay
     }
 
     public UIButton CloseButton { get; }
+
+    public override Node WayBack => CloseButton;
 }

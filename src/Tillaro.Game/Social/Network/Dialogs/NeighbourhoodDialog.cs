@@ -12,4 +12,6 @@ public abstract class NeighbourhoodDialog : QuestionOverlay
         CloseButton = Panel.Add(Ui.CloseButton(() => Answer(false), Width, height));
 
     public UIButton CloseButton { get; }
+
+    public override Node WayBack => CloseButton;
 }

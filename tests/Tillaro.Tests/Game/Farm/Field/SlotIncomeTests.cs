@@ -101,6 +101,24 @@ public sealed class SlotIncomeTests : FieldTest
             level => GameData.Instance.slotsUpgradeData.GetNextMacroUpgrade(level).requiredLevel));
     }
 
+    /// <summary>Why the goods table may not make a level-up free: a row of level-ups would then buy its whole count.</summary>
+    [Fact]
+    public void AFreeLevelUpIsBoughtAsOftenAsARowOfLevelUpsAsks()
+    {
+        Launch();
+        Game.Plant(0);
+        Game.Quit();
+        var field = Game.ReadSave("slots");
+        field["0"]!["upgradePrice"] = InfInt.Zero.Serialize();
+        Game.WriteSave("slots", field);
+        Game.Launch();
+        var gold = new InfInt(Profile.Gold);
+
+        Game.Slot(0).OnBuyUpgrade(Upgrade(UpgradeType.Upgrade, 10_000));
+
+        Assert.Equal((10_001, gold), (Game.Slot(0).GetLevel(), Profile.Gold));
+    }
+
     [Fact]
     public void TheFastestSlotSurvivesAYearAway()
     {

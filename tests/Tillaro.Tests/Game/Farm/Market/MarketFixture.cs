@@ -29,6 +29,9 @@ public abstract class MarketFixture : IDisposable
     protected static string Prices(ResourceType priceType) =>
         string.Join(' ', Shown(priceType).Select(entry => entry.Price?.ToFullString() ?? $"{entry.PriceGems}"));
 
+    /// <summary>Changes a file of the content that <see cref="Launch"/> loads.</summary>
+    protected void EditContent(string file, Func<string, string> change) => _content.Edit(file, change);
+
     protected static void SetGold(int gold) => Profile.AddGold(new InfInt(gold) - Profile.Gold);
 
     protected JsonObject Row(

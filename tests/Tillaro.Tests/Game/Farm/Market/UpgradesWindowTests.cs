@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Core.Profile;
@@ -68,6 +69,42 @@ public sealed class UpgradesWindowTests : MarketFixture
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJumpOfAnHourShowsItsOwnWordsKeepsThePictureBeforeItAndIsTaken(bool hasWords)
+    {
+        const string title = "Upgrades/TimeTravelTitle3600", description = "Upgrades/TimeTravelDesc3600";
+        if (hasWords)
+            EditContent("localization/English.json", text => AddTerms(text, (title, "An hour ahead"), (description, "")));
+
+        Launch(
+            Row(0, type: "AutoClick", slot: 0),
+            Row(1, "Gems", "TimeTravel", Helper.TwentyFourHours),
+            Row(2, "Gems", "TimeTravel", 3600));
+        Market.BuyUpgrade(Shown(ResourceType.Gold)[0]);
+        var hour = Shown(ResourceType.Gems)[1];
+        var view = App.Stage.Persistent.Add(new UpgradeItemUI());
+        view.UpdateInfo(Shown(ResourceType.Gems)[0]);
+        var pictures = view.FindAll<Image>().Select(image => image.Sprite).ToList();
+
+        view.UpdateInfo(hour);
+
+        Assert.Equal(pictures, view.FindAll<Image>().Select(image => image.Sprite));
+        Assert.Equal(hasWords ? "An hour ahead" : title, Game.Texts(view)[0]);
+        if (!hasWords)
+            Assert.Contains($"no term \"{title}\"", Assert.Throws<GameFaultException>(() => Game.Step()).Message);
+
+        var window = Open(UpgradeTab.Gems);
+        Assert.Same(hour, window.Rows[1].Item);
+        var expected = GameControllerN.Instance.GetAmountOfGoldAfter(TimeSpan.FromHours(1));
+        Profile.AddGems(2, silent: true);
+        Game.Finger.Tap(window.Rows[1].BuyButton);
+
+        Assert.Equal(expected, GameControllerN.Instance.GetFarmSlot(0).GetGoldAmount());
+        Assert.Contains(Game.AnalyticsEvents, entry => entry.Contains("TimeTravel_1hours", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheFirstPurchaseBonusIsShownUntilItIsUsed()
     {
@@ -110,6 +147,25 @@ public sealed class UpgradesWindowTests : MarketFixture
         Assert.True(row.BuyButton.Interactable);
     }
 
+    /// <summary>The limit of the videos runs on the device's clock, and is kept on it.</summary>
+    [Fact]
+    public void AVideoWatchedWithTheDeviceClockFarAheadIsNoDamageAfterARelaunch()
+    {
+        Launch(Row(100));
+        Game.Clock.UtcNow += TimeSpan.FromDays(800);
+        GameConfig.Instance.IsAdsEnabled = false;
+        Game.Finger.Tap(Open(UpgradeTab.Real).Rows[^1].BuyButton);
+        Game.Wait(1);
+
+        Game.Relaunch();
+
+        Assert.DoesNotContain(Game.Disk.List("data"), name => name.Contains("damaged", StringComparison.Ordinal));
+        var hours = GameConfig.Instance.gemsForVideoSettings.TimerResetHours;
+        Assert.InRange(
+            UpgradeManager.GetTimeLeftForGemsForVideoReset(), TimeSpan.FromHours(hours - 1), TimeSpan.FromHours(hours));
+        Assert.Equal(1, Profile.VideosForGemsWatched);
+    }
+
     [Fact]
     public void TheSettingsButtonSwapsTheMarketForTheSettings()
     {
@@ -119,6 +175,15 @@ public sealed class UpgradesWindowTests : MarketFixture
 
         Game.WaitFor<SettingsWindow>();
         Assert.Equal(1, WindowsController.Instance.GetOpenedWindowsCount());
+    }
+
+    private static string AddTerms(string texts, params (string Term, string Text)[] terms)
+    {
+        var table = JsonNode.Parse(texts)!.AsObject();
+        foreach (var (term, text) in terms)
+            table[term] = text;
+
+        return table.ToJsonString();
     }
 
     private UpgradesWindow Open(UpgradeTab tab)

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Tillaro.Game.Core.Config;
 using Tillaro.Game.Farm;
 using Tillaro.Game.UI;
-using Tillaro.Tests.Engine.Audio;
 
 namespace Tillaro.Tests.Game.UI;
 

@@ -124,6 +124,22 @@ public sealed class HudTests : IDisposable
         Assert.DoesNotContain(App.Stage.Root.FindAll<Countdown>(), timer => timer.ActiveInHierarchy);
     }
 
+    /// <summary>A resting farm draws few frames, save while something moves too fast for them. Rain streaks instead.</summary>
+    [Fact]
+    public void OnlyTheBanjoMansStrummingAsksForBriskFrames()
+    {
+        LaunchFarm();
+        Profile.ActivateRain();
+        _game.Wait(1);
+
+        var brisk = BriskShareOver(seconds: 8);
+        Profile.ActivateBanjoOldman();
+        _game.Wait(0.5);
+
+        Assert.InRange(brisk, 0.25, 0.35);
+        Assert.Equal(1, BriskShareOver(seconds: 2));
+    }
+
     [Fact]
     public void AVideoAddsTimeToTheLikes()
     {
@@ -199,6 +215,18 @@ public sealed class HudTests : IDisposable
         GameConfig.Instance.IsDebugInfoShow = false;
         _game.Close(cheats);
         Assert.False(panel.Active);
+    }
+
+    private double BriskShareOver(double seconds)
+    {
+        var (frames, brisk) = (0, 0);
+        for (; frames < seconds / HeadlessEngine.FrameSeconds; frames++)
+        {
+            _game.Frame(HeadlessEngine.FrameSeconds);
+            brisk += _game.Runtime.HasBriskMotion ? 1 : 0;
+        }
+
+        return (double)brisk / frames;
     }
 
     private void LaunchFarm()

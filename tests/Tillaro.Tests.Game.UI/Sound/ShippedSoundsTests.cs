@@ -1,6 +1,5 @@
 using Tillaro.Engine.Audio.Synthesis;
 using Tillaro.Game.UI;
-using Tillaro.Tests.Engine.Audio;
 
 namespace Tillaro.Tests.Game.UI;
 

@@ -103,6 +103,45 @@ public sealed class ExecutableTests : IDisposable
         Assert.True(ProfileManager.Instance is { AdsRemoved: true, GameExitTime: not null });
     }
 
+    [Fact]
+    public void LinksPlantedInTheDataFolderLeadNothingOutsideToBeTouchedAndALinkedDataFolderWorks()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var outside = Directory.CreateDirectory(Path.Combine(_folder.Path, "outside")).FullName;
+        var plugins = Directory.CreateDirectory(Path.Combine(outside, "plugins")).FullName;
+        for (var day = 1; day <= 7; day++)
+            File.WriteAllText(Path.Combine(plugins, $"debug-{day}.txt"), "theirs");
+
+        File.WriteAllText(Path.Combine(outside, "unfinished.writing"), "theirs");
+        File.WriteAllText(Path.Combine(outside, "window.json"), "theirs");
+        File.WriteAllText(Path.Combine(outside, "events.jsonl"), "theirs");
+        var real = Directory.CreateDirectory(Path.Combine(_folder.Path, "real")).FullName;
+        Directory.CreateDirectory(Path.Combine(real, "data"));
+        Directory.CreateDirectory(Path.Combine(real, "telemetry"));
+        Directory.CreateSymbolicLink(Path.Combine(real, "data", "link"), outside);
+        Directory.CreateSymbolicLink(Path.Combine(real, "data", "loop"), ".");
+        Directory.CreateSymbolicLink(Path.Combine(real, "data", "up"), "..");
+        Directory.CreateSymbolicLink(Path.Combine(real, "usr"), "/usr");
+        Directory.CreateSymbolicLink(Path.Combine(real, "pluginLogs"), plugins);
+        File.CreateSymbolicLink(Path.Combine(real, "window.json"), Path.Combine(outside, "window.json"));
+        File.CreateSymbolicLink(Path.Combine(real, "telemetry", "events.jsonl"), Path.Combine(outside, "events.jsonl"));
+        var before = TemporaryFolder.Snapshot(outside);
+        var linked = Directory.CreateSymbolicLink(Path.Combine(_folder.Path, "linked"), real).FullName;
+
+        using (var game = new GameProcess(linked))
+        {
+            game.WaitForFarm();
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        Assert.Equal(before, TemporaryFolder.Snapshot(outside));
+        Assert.True(File.Exists(Path.Combine(real, "data", "profile.json")));
+        Assert.Null(new FileInfo(Path.Combine(real, "window.json")).LinkTarget);
+    }
+
     [Theory]
     [InlineData("https://example.com/a?b=c", true)]
     [InlineData("mailto:help@example.com?subject=a%20b", true)]

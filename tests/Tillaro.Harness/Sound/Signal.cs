@@ -1,7 +1,7 @@
-namespace Tillaro.Tests.Engine.Audio;
+namespace Tillaro.Harness;
 
 /// <summary>Measurements of a sound, taken on the mean of its two channels.</summary>
-internal sealed class Signal(float[] stereo)
+public sealed class Signal(float[] stereo)
 {
     private const int Rate = AudioMixer.SampleRate;
 

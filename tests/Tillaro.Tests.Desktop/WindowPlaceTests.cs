@@ -23,14 +23,23 @@ public sealed class WindowPlaceTests : IDisposable
     [InlineData(1900, 0, 3000, 600, 1920, 0, 1280, 256)]
     public void AWindowIsKeptWhollyOnTheDisplayThatHoldsMostOfIt(
         int x, int y, int width, int height, int fitX, int fitY, int fitWidth, int fitHeight) =>
-        Assert.Equal(new ScreenArea(fitX, fitY, fitWidth, fitHeight), WindowPlace.Fit(new ScreenArea(x, y, width, height), _displays));
+        Assert.Equal(
+            new ScreenArea(fitX, fitY, fitWidth, fitHeight), WindowPlace.Fit(new ScreenArea(x, y, width, height), _displays));
 
-    [Fact]
-    public void ThePlaceWhereTheWindowClosedIsReadBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlaceWhereTheWindowClosedIsReadBackAndALinkInItsPlaceIsReplacedNotWrittenThrough(bool isLink)
     {
+        var theirs = Path.Combine(_folder.Path, "theirs");
+        System.IO.File.WriteAllText(theirs, "theirs");
+        if (isLink)
+            System.IO.File.CreateSymbolicLink(File, theirs);
+
         WindowPlace.Write(File, new ScreenArea(-20, 30, 600, 900));
 
         Assert.Equal(new ScreenArea(-20, 30, 600, 900), WindowPlace.Read(File));
+        Assert.Equal(("theirs", null), (System.IO.File.ReadAllText(theirs), new FileInfo(File).LinkTarget));
     }
 
     [Theory]

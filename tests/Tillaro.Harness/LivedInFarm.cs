@@ -7,13 +7,16 @@ using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Progression.Puzzles;
 using Tillaro.Game.Social.Network;
 
-namespace Tillaro.Tests.Endurance;
+namespace Tillaro.Harness;
 
 /// <summary>The data folder of a player who has used every feature, so that each save file has all its kinds of key.</summary>
 public sealed class LivedInFarm
 {
     private readonly Dictionary<string, byte[]> _files;
     private readonly DateTime _quitTime;
+
+    /// <summary>For the rows of a theory, which are listed before any fixture is made.</summary>
+    public static LivedInFarm Shared => field ??= new();
 
     public LivedInFarm()
     {

@@ -1,4 +1,5 @@
 using Tillaro.Game;
+using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
 
@@ -59,5 +60,54 @@ public sealed class RewardAuditTests : IDisposable
         _audit.LogLine(GiftPaid);
         var finding = Assert.Throws<MonkeyException>(() => _game.Step());
         Assert.Contains("1 gifts, of which 0 are gone", finding.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ACalendarDayPaidTwiceIsFound()
+    {
+        CollectCalendarDay();
+        _game.Step();
+
+        _audit.LogLine("applying login bonus Gold");
+        var finding = Assert.Throws<MonkeyException>(() => _game.Step());
+        Assert.Contains("login bonus on 2027-03-01, after one on 2027-03-01", finding.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>The stamp a year and more ahead is taken as the day of the start, so the next day pays.</summary>
+    [Fact]
+    public void ADateThatAClockSetBackBringsRoundIsPaidAgain()
+    {
+        CollectCalendarDay();
+        _game.Quit();
+        _game.Clock.Reboot(TimeSpan.FromDays(-400));
+        ComeBack();
+
+        _game.Quit();
+        _game.Clock.Advance(TimeSpan.FromDays(1));
+        ComeBack();
+        CollectCalendarDay();
+        _game.Quit();
+        _game.Clock.Advance(TimeSpan.FromDays(399));
+        ComeBack();
+        CollectCalendarDay();
+        _game.Step();
+    }
+
+    /// <summary>The books are opened on the farm, as after the loading in the constructor.</summary>
+    private void ComeBack()
+    {
+        _game.FramePlayed -= _audit.CheckFrame;
+        _game.Launch();
+        _audit.BeginRun();
+        _game.FramePlayed += _audit.CheckFrame;
+    }
+
+    /// <summary>After a frame, so that the audit has seen the day open before it is paid.</summary>
+    private void CollectCalendarDay()
+    {
+        _game.Step();
+        var calendar = LoginBonusManager.Instance;
+        Assert.True(calendar.CanCollectBonus(), "The calendar has no day to give.");
+        calendar.CollectBonus(calendar.GetAllBonuses().First(day => day.State == LoginBonusState.Active));
     }
 }

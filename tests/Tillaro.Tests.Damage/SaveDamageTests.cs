@@ -15,8 +15,12 @@ using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Tests.Endurance;
 
-public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFarm>
+public sealed class SaveDamageTests
 {
+    private static int? _undamagedLogLines;
+
+    private readonly LivedInFarm _farm = LivedInFarm.Shared;
+
     private static readonly string[] _saves = ["profile", "slots", "upgrades", "puzzles", "daily_quests", "loginBonus", "social"];
 
     public static TheoryData<string> Files => [.. _saves];
@@ -29,7 +33,7 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
             [bytes => bytes[..(bytes.Length / 2)], bytes => bytes[..^1], _ => [], bytes => new byte[bytes.Length]];
         Assert.All(damages, damage =>
         {
-            using var game = farm.Copy();
+            using var game = _farm.Copy();
             var damaged = damage(game.Disk.Read(HeadlessGame.SavePath(name))!);
             game.Disk.Replace(HeadlessGame.SavePath(name), damaged);
 
@@ -41,47 +45,81 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
     }
 
     /// <summary>Every file that the game writes and reads back.</summary>
-    public static TheoryData<string> OwnFiles =>
-        [.. _saves.Select(HeadlessGame.SavePath), "neighbourhood.json", Preferences.FileName];
+    public static TheoryData<string> OwnFiles => [.. OwnPaths];
 
-    /// <summary>Values that play never writes, as JSON texts.</summary>
-    private static readonly string[] _hostileValues = ["-1", "2147483648", "1e400", "\"NaN\"", "\"\"", "null", "{}"];
+    private static string[] OwnPaths => [.. _saves.Select(HeadlessGame.SavePath), "neighbourhood.json", Preferences.FileName];
 
-    private static readonly string _longText = $"\"{new string('9', 100_000)}\"";
+    /// <summary>
+    /// Each key of each of those files, by its path. Records of one kind differ only in the numbers of their paths, and
+    /// the first stands for them all.
+    /// </summary>
+    public static TheoryData<string, string> OwnKeys
+    {
+        get
+        {
+            using var game = LivedInFarm.Shared.Copy();
+            var rows = new TheoryData<string, string>();
+            foreach (var path in OwnPaths)
+            {
+                foreach (var key in Below(ReadOwn(game, path)).Select(node => node.GetPath()).DistinctBy(WithoutNumbers))
+                    rows.Add(path, key);
+            }
 
-    private static readonly string _longArray = $"[{string.Join(',', Enumerable.Repeat(1, 100_000))}]";
+            return rows;
+        }
+    }
+
+    /// <summary>
+    /// In lines of the log beyond those of an undamaged start. A file of many bad pieces is reported once, however many
+    /// it has: a case that writes more has begun to cost what the file's length does at every start.
+    /// </summary>
+    private const int MostDamageLogLines = 10;
+
+    // One value of each kind that play never writes there, each tried in every key. The kinds of reader meet the rest
+    // of the hostile values in their own tests.
+    [Theory]
+    [MemberData(nameof(OwnKeys), DisableDiscoveryEnumeration = true)]
+    public void NoNumberBeyondEveryReaderStopsTheGame(string path, string key) => Damage(path, key, "1e400");
 
     [Theory]
-    [MemberData(nameof(OwnFiles))]
-    public void NoValueInAnyFileStopsTheGame(string path)
+    [MemberData(nameof(OwnKeys), DisableDiscoveryEnumeration = true)]
+    public void NoObjectStopsTheGame(string path, string key) => Damage(path, key, "{}");
+
+    [Theory]
+    [MemberData(nameof(OwnKeys), DisableDiscoveryEnumeration = true)]
+    public void NoLongTextStopsTheGameOrCostsMoreThanItsSize(string path, string key) =>
+        Damage(path, key, $"\"{new string('9', 100_000)}\"");
+
+    [Theory]
+    [MemberData(nameof(OwnKeys), DisableDiscoveryEnumeration = true)]
+    public void NoLongListStopsTheGameOrCostsMoreThanItsSize(string path, string key) =>
+        Damage(path, key, $"[{string.Join(',', Enumerable.Repeat(1, 100_000))}]");
+
+    private void Damage(string path, string key, string value)
     {
+        _undamagedLogLines ??= LogLinesOfAStart(_farm.Copy());
         JsonObject file;
-        using (var game = farm.Copy())
+        using (var game = _farm.Copy())
             file = ReadOwn(game, path);
 
-        var paths = Below(file).Select(node => node.GetPath()).DistinctBy(each => Regex.Replace(each, @"\d+", "")).ToList();
-        Assert.All(paths, each => Assert.All(HostileFor(Below(file).First(node => node.GetPath() == each)), value =>
-        {
-            var damaged = file.DeepClone().AsObject();
-            Below(damaged).First(node => node.GetPath() == each).ReplaceWith<JsonNode>(Marker);
-            var text = damaged.ToText().Replace($"\"{Marker}\"", value, StringComparison.Ordinal);
+        Below(file).First(node => node.GetPath() == key).ReplaceWith<JsonNode>(Marker);
+        var text = file.ToText().Replace($"\"{Marker}\"", value, StringComparison.Ordinal);
 
-            using var game = farm.Copy();
-            game.Disk.WriteText(path, text);
-            game.Launch().WaitForNeighbourhood();
-            game.SwipeField(framesPerRow: 2);
-            Visit<RatingWindow>(game, _ => game.Frame(30));
-            Visit<GiftsWindow>(game, _ => SocialInterface.Instance.OpenAllGifts());
+        using var damaged = _farm.Copy();
+        damaged.Disk.WriteText(path, text);
+        damaged.Launch().WaitForNeighbourhood();
+        Assert.InRange(damaged.DebugLog.Count, 0, _undamagedLogLines.Value + MostDamageLogLines);
+        damaged.SwipeField(framesPerRow: 2);
+        VisitWhatShows(damaged, path);
 
-            // An amount that long has never been played, and turning it into a number would cost seconds.
-            if (each.EndsWith(".value", StringComparison.Ordinal) && value.Length > InfInt.MostDigits)
-                Assert.Contains(KeptCopies(game), copy => copy.SequenceEqual(Encoding.UTF8.GetBytes(text)));
-        }));
+        // An amount that long has never been played, and turning it into a number would cost seconds.
+        if (key.EndsWith(".value", StringComparison.Ordinal) && value.Length > InfInt.MostDigits)
+            Assert.Contains(KeptCopies(damaged), copy => copy.SequenceEqual(Encoding.UTF8.GetBytes(text)));
     }
 
     [Theory]
     [MemberData(nameof(OwnFiles))]
-    public void AFileThatCannotBeReadAtAllIsSetAsideOnceAndNotReadAgain(string path)
+    public void AFileThatCannotBeReadAtAllIsMovedAsideOnceAndNotReadAgain(string path)
     {
         byte[][] damages =
         [
@@ -90,7 +128,7 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
         ];
         Assert.All(damages, damaged =>
         {
-            using var game = farm.Copy();
+            using var game = _farm.Copy();
             game.Disk.Replace(path, damaged);
             game.Launch().WaitForNeighbourhood();
             var reasons = game.DebugLog.Where(entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
@@ -101,7 +139,8 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
             game.Quit();
             game.ClearDebugLog();
             game.Launch().WaitForNeighbourhood();
-            Assert.DoesNotContain(game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
+            Assert.DoesNotContain(
+                game.DebugLog, entry => entry.Message.StartsWith($"Cannot read {path}", StringComparison.Ordinal));
             Assert.Contains(KeptCopies(game), damaged.SequenceEqual);
         });
     }
@@ -115,10 +154,10 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
     public void AStampFarAheadIsKeptAsDamageAndLocksNothing(string name, string key)
     {
         HashSet<string> untouched;
-        using (var before = farm.Copy())
+        using (var before = _farm.Copy())
             untouched = LaunchAndRead(before, name);
 
-        using var game = farm.Copy();
+        using var game = _farm.Copy();
         var save = game.ReadSave(name);
         save[key] = Helper.ToUnixTimeMs(game.Clock.UtcNow.AddYears(5));
         game.WriteSave(name, save);
@@ -129,7 +168,8 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
         Assert.Empty(untouched.Where(value => !value.StartsWith($"$.{key}=", StringComparison.Ordinal)).Except(held));
         Assert.Contains(KeptCopies(game), written.SequenceEqual);
         PlayOn(game);
-        Assert.InRange(ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());
+        Assert.InRange(
+            ProfileManager.Instance.GetTimeToUnclockCrop(), TimeSpan.Zero, GameConfig.Instance.gameplayCrop.GetCropDelayTime());
     }
 
     [Theory]
@@ -145,14 +185,6 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
     private static JsonObject ReadOwn(HeadlessGame game, string path) => path.StartsWith("data/", StringComparison.Ordinal)
         ? game.ReadSave(path[5..^5])
         : JsonNode.Parse(game.Disk.ReadText(path)!)!.AsObject();
-
-    /// <summary>A long text where a text was, and a long list where a list was.</summary>
-    private static IEnumerable<string> HostileFor(JsonNode node) => node.GetValueKind() switch
-    {
-        JsonValueKind.String => [.. _hostileValues, _longText],
-        JsonValueKind.Array => [.. _hostileValues, _longArray],
-        _ => _hostileValues,
-    };
 
     private static List<byte[]> KeptCopies(HeadlessGame game) =>
         [.. game.Disk.Paths.Where(path => path.Contains(".damaged")).Select(path => game.Disk.Read(path)!)];
@@ -203,6 +235,41 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
         player.PlayUntil(() => !game.Field.IsSlotEmpty(0), moveLimit: 50);
     }
 
+    private static int LogLinesOfAStart(HeadlessGame game)
+    {
+        using (game)
+        {
+            game.Launch().WaitForNeighbourhood();
+            return game.DebugLog.Count;
+        }
+    }
+
+    private static string WithoutNumbers(string path) => Regex.Replace(path, @"\d+", "");
+
+    /// <summary>Opens only the windows that show what the file holds: each costs its pop-in.</summary>
+    private static void VisitWhatShows(HeadlessGame game, string path)
+    {
+        switch (path)
+        {
+            case "data/upgrades.json":
+                Visit<UpgradesWindow>(game, market => Array.ForEach([UpgradeTab.Gold, UpgradeTab.Seeds], market.ShowTab));
+                break;
+            case "data/puzzles.json":
+                Visit<PuzzlesWindow>(game, _ => PuzzleManager.Instance.OpenBox());
+                break;
+            case "data/daily_quests.json":
+                Visit<DailyQuestsWindow>(game, _ => game.Frame(1));
+                break;
+            case "data/loginBonus.json":
+                Visit<LoginBonusWindow>(game, _ => game.Frame(1));
+                break;
+            case "data/social.json" or "neighbourhood.json":
+                Visit<RatingWindow>(game, _ => game.Frame(30));
+                Visit<GiftsWindow>(game, _ => SocialInterface.Instance.OpenAllGifts());
+                break;
+        }
+    }
+
     private static void Visit<T>(HeadlessGame game, Action<T> use)
         where T : BaseWindow
     {
@@ -216,11 +283,10 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
     {
         JsonObject save;
         HashSet<string> whole;
-        using (var game = farm.Copy())
+        using (var game = _farm.Copy())
             (save, whole) = (game.ReadSave(name), LaunchAndRead(game, name));
 
-        // Records of one kind differ only in the numbers of their paths, and the first stands for them all.
-        var paths = Below(save).Select(node => node.GetPath()).DistinctBy(path => Regex.Replace(path, @"\d+", "")).ToList();
+        var paths = Below(save).Select(node => node.GetPath()).DistinctBy(WithoutNumbers).ToList();
         Assert.NotEmpty(paths);
         Assert.All(paths.Where(path => !isMissing || !path.EndsWith(']')), path =>
         {
@@ -231,7 +297,7 @@ public sealed class SaveDamageTests(LivedInFarm farm) : IClassFixture<LivedInFar
             else
                 node.ReplaceWith<JsonNode>(node.GetValueKind() == JsonValueKind.String ? 7 : "seven");
 
-            using var game = farm.Copy();
+            using var game = _farm.Copy();
             game.WriteSave(name, damaged);
             var written = game.Disk.Read(HeadlessGame.SavePath(name))!;
 

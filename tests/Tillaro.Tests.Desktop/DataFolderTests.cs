@@ -1,0 +1,27 @@
+using Tillaro.Desktop;
+
+namespace Tillaro.Tests.Desktop;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("probe")]
+    [InlineData("lock")]
+    public void AClaimOpensNoLinkThatSomeoneElsePutInPlaceOfItsFiles(string name)
+    {
+        var theirs = Path.Combine(_folder.Path, "theirs");
+        var missing = Path.Combine(_folder.Path, "missing");
+        File.WriteAllText(theirs, "theirs");
+        var data = Directory.CreateDirectory(Path.Combine(_folder.Path, "data")).FullName;
+        var link = Path.Combine(data, name == "probe" ? $"probe-{Environment.ProcessId}" : name);
+        File.CreateSymbolicLink(link, name == "probe" ? theirs : missing);
+
+        DataFolder.Claim(data).Dispose();
+
+        Assert.Equal(("theirs", false), (File.ReadAllText(theirs), File.Exists(missing)));
+    }
+}

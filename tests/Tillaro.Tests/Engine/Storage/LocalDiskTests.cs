@@ -1,0 +1,107 @@
+namespace Tillaro.Tests.Engine.Storage;
+
+/// <summary>Links that someone else put into the data folder, leading out of it.</summary>
+public sealed class LocalDiskTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public LocalDiskTests()
+    {
+        Directory.CreateDirectory(Root);
+        Directory.CreateDirectory(Outside);
+        File.WriteAllText(Path.Combine(Outside, "theirs.txt"), "theirs");
+        File.WriteAllText(Path.Combine(Outside, "theirs.writing"), "theirs");
+    }
+
+    private string Root => Path.Combine(_folder.Path, "data-folder");
+
+    private string Outside => Path.Combine(_folder.Path, "outside");
+
+    private LocalDisk Disk => new(Root);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("read")]
+    [InlineData("replace")]
+    [InlineData("append")]
+    [InlineData("delete")]
+    [InlineData("list")]
+    public void NothingIsReadWrittenDeletedOrListedThroughAFolderThatIsALink(string operation)
+    {
+        Directory.CreateSymbolicLink(Path.Combine(Root, "ourLogs"), Outside);
+        var before = TemporaryFolder.Snapshot(Outside);
+        Action act = operation switch
+        {
+            "read" => () => Disk.Read("ourLogs/theirs.txt"),
+            "replace" => () => Disk.Replace("ourLogs/theirs.txt", [1]),
+            "append" => () => Disk.Append("ourLogs/log.txt", [1]),
+            "delete" => () => Disk.Delete("ourLogs/theirs.txt"),
+            _ => () => Disk.List("ourLogs"),
+        };
+
+        Assert.Throws<IOException>(act);
+        Assert.Null(Disk.SizeOf("ourLogs/theirs.txt"));
+        Assert.Equal(before, TemporaryFolder.Snapshot(Outside));
+    }
+
+    [Fact]
+    public void AnAppendRefusesALinkAListLeavesItOutAndAReplaceOrADeleteTakesTheLinkItselfAway()
+    {
+        var theirs = Path.Combine(Outside, "theirs.txt");
+        foreach (var name in (string[])["events.jsonl", "window.json", "profile.json.writing", "old.txt", "logs/log-1.txt"])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Root, name))!);
+            File.CreateSymbolicLink(Path.Combine(Root, name), theirs);
+        }
+
+        Disk.Replace("logs/log-2.txt", [3]);
+        Assert.Equal(["logs/log-2.txt"], Disk.List("logs"));
+
+        Assert.Throws<IOException>(() => Disk.Append("events.jsonl", [1]));
+        Disk.Replace("window.json", [1]);
+        Disk.Replace("profile.json", [2]);
+        Disk.Delete("old.txt");
+
+        Assert.Equal("theirs", File.ReadAllText(theirs));
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(Root, "window.json")));
+        Assert.Equal([2], Disk.Read("profile.json"));
+        Assert.Equal(
+            ["events.jsonl", "logs", "profile.json", "window.json"],
+            Directory.GetFileSystemEntries(Root).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData("data/link", "outside")]
+    [InlineData("data/loop", ".")]
+    [InlineData("data/up", "..")]
+    [InlineData("usr", "/usr")]
+    public void TheStartSweepsOnlyTheGamesOwnFoldersAndFollowsNoLink(string link, string target)
+    {
+        Directory.CreateDirectory(Path.Combine(Root, "data"));
+        File.WriteAllText(Path.Combine(Root, "data", "profile.json.writing"), "half");
+        Directory.CreateSymbolicLink(Path.Combine(Root, link), target == "outside" ? Outside : target);
+        var before = TemporaryFolder.Snapshot(Outside);
+
+        Disk.ClearUnfinishedWrites(["", "data", "usr"]);
+
+        Assert.False(File.Exists(Path.Combine(Root, "data", "profile.json.writing")));
+        Assert.Equal(before, TemporaryFolder.Snapshot(Outside));
+    }
+
+    [Fact]
+    public void ADataFolderThatIsItselfALinkWorks()
+    {
+        var linked = Path.Combine(_folder.Path, "linked");
+        Directory.CreateSymbolicLink(linked, Root);
+        var disk = new LocalDisk(linked);
+
+        disk.Replace("data/profile.json", [1]);
+        disk.Append("ourLogs/log.txt", [2]);
+        disk.ClearUnfinishedWrites(["", "data"]);
+
+        Assert.Equal([1], disk.Read("data/profile.json"));
+        Assert.Equal(["ourLogs/log.txt"], disk.List("ourLogs"));
+        Assert.Equal([2], File.ReadAllBytes(Path.Combine(Root, "ourLogs", "log.txt")));
+    }
+}
