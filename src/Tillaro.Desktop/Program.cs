@@ -23,6 +23,9 @@ internal static class Program
         {
             // Whoever typed the command has read the line; a box would keep the terminal, or a script, waiting.
             DesktopDevice.Complain(exception.Message);
+
+            // With nothing to save, a quit signal ends the process at once, box or not.
+            quitSignals.Dispose();
             if (!Terminal.IsReading)
                 RefusalBox.Show(exception.Message);
 
