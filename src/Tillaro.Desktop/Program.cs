@@ -5,7 +5,10 @@ namespace Tillaro.Desktop;
 internal static class Program
 {
     /// <summary>As for an input or output error: the player's latest changes are not on the disk.</summary>
-    private const int UnsavedExitCode = 74;
+    public const int UnsavedExitCode = 74;
+
+    /// <summary>As for bad input data: the loading stopped at a file of the content.</summary>
+    private const int LoadingFailedExitCode = 65;
 
     private static int Main(string[] arguments)
     {
@@ -20,6 +23,9 @@ internal static class Program
         {
             // Whoever typed the command has read the line; a box would keep the terminal, or a script, waiting.
             DesktopDevice.Complain(exception.Message);
+
+            // With nothing to save, a quit signal ends the process at once, box or not.
+            quitSignals.Dispose();
             if (!Terminal.IsReading)
                 RefusalBox.Show(exception.Message);
 
@@ -29,8 +35,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options, QuitSignals quitSignals)
     {
-        if (!Directory.Exists(options.ContentFolder))
-            throw new StartupException($"the content folder {options.ContentFolder} does not exist");
+        ContentCheck.Require(options.ContentFolder);
 
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         Housekeeping.CompileAhead(options.DataFolder);
@@ -41,11 +46,12 @@ internal static class Program
         workers.Run(TillaroGame.WarmUp);
 
         using var window = new GameWindow(options.WindowSize, Path.Combine(options.DataFolder, WindowPlace.FileName));
+        var device = new DesktopDevice { IsDevelopment = options.IsDevelopment };
         var runtime = TillaroGame.CreateRuntime(
             new Host
             {
                 Clock = new SystemClock(),
-                Device = new DesktopDevice { IsDevelopment = options.IsDevelopment },
+                Device = device,
                 Disk = disk,
                 Content = new ContentFolder(options.ContentFolder),
                 Dice = new Dice(new Random()),
@@ -58,6 +64,6 @@ internal static class Program
         TillaroGame.Start(new GameOptions { Edition = options.Edition, Telemetry = CrashHandler.Install() });
         using var speaker = new Speaker(runtime.Mixer);
         using var loop = new GameLoop(runtime, window, quitSignals);
-        return loop.Run() ? 0 : UnsavedExitCode;
+        return !loop.Run() ? UnsavedExitCode : device.HasReportedFailure ? LoadingFailedExitCode : 0;
     }
 }

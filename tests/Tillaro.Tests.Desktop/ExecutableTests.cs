@@ -20,6 +20,37 @@ public sealed class ExecutableTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
+    [Theory]
+    [InlineData("an empty folder")]
+    [InlineData("the art alone")]
+    public void AFolderThatIsNotTheContentIsRefusedInOneLine(string folder)
+    {
+        using var empty = new TemporaryFolder();
+        var content = folder == "an empty folder" ? empty.Path : Path.Combine(ShippedContent.Root, "art");
+
+        using var game = new GameProcess(_folder.Path, ["--content-dir", content]);
+
+        AssertRefused(game, $"{content} is not the game's content folder");
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+    }
+
+    [Fact]
+    public void ALoadingThatStopsAtABadFileEndsWithAFailure()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var content = new ShippedContent();
+        File.WriteAllText(content.PathOf("balance/goods_data.json"), "[");
+
+        using var game = new GameProcess(_folder.Path, ["--content-dir", content.Folder.Root]);
+        game.WaitForLogLine("LOADING FAILED!");
+        game.Signal("TERM");
+
+        Assert.Equal(65, game.WaitForExit());
+        Assert.Contains("balance/goods_data.json: ", Assert.Single(game.ErrorLines));
+    }
+
     [Fact]
     public void ADataFolderThatCannotBeWrittenIsRefusedInOneLine()
     {

@@ -31,6 +31,9 @@ public sealed unsafe partial class DesktopDevice : IDevice
 
     public DeviceSettings Settings { get; } = new();
 
+    /// <summary>Whether the game has told of a fault that it cannot get over, which the exit code must tell too.</summary>
+    public bool HasReportedFailure { get; private set; }
+
     public static void Complain(string message) => Console.Error.WriteLine($"tillaro: {message.ReplaceLineEndings(" ")}");
 
     /// <summary>Anything else could make the system open a file or start a program.</summary>
@@ -52,7 +55,11 @@ public sealed unsafe partial class DesktopDevice : IDevice
 
     public bool Notify(string title, string text) => ShowNotification(title, text, 0, 0, 0) != 0;
 
-    public void ReportFailure(string message) => Complain(message);
+    public void ReportFailure(string message)
+    {
+        HasReportedFailure = true;
+        Complain(message);
+    }
 
     // The library has this function, but its binding does not declare it.
     [LibraryImport("SDL3", EntryPoint = "SDL_ShowNotification", StringMarshalling = StringMarshalling.Utf8)]

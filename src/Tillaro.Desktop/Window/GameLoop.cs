@@ -40,6 +40,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     public bool Run()
     {
         LoadIcon();
+        LostDisplay.Save = () =>
+        {
+            var isSaved = runtime.Quit();
+            window.KeepPlace();
+            return isSaved;
+        };
         window.Graphics.WaitsForRefresh = false;
         while (!_isClosed && !quitSignals.IsRaised)
         {
@@ -58,6 +64,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
                 Frame();
         }
 
+        LostDisplay.Save = null;
         return runtime.Quit();
     }
 

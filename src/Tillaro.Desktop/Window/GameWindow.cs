@@ -115,10 +115,14 @@ public sealed unsafe class GameWindow : IDisposable
         ChooseVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"there is no display to open a window on: {SDL_GetError()}");
+
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            LostDisplay.Watch();
     }
 
     /// <summary>A minimised window has no place worth keeping.</summary>
-    private void KeepPlace()
+    /// <remarks>Asks nothing of the display, whose library keeps the window's place and size itself.</remarks>
+    public void KeepPlace()
     {
         int x, y, width, height;
         if (_placeFile is not null && (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0

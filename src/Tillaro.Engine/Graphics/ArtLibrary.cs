@@ -4,6 +4,12 @@ namespace Tillaro.Engine.Graphics;
 
 internal sealed class ArtLibrary(ContentFolder content)
 {
+    /// <summary>
+    /// In bytes: twenty times the largest picture that the game ships, which is 54 KB. Reading and drawing a picture
+    /// costs memory and time in step with its size, so a larger file is refused unread.
+    /// </summary>
+    public const long LargestFile = 1 << 20;
+
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly Typeface?[] _typefaces = new Typeface?[2];
 
@@ -17,6 +23,15 @@ internal sealed class ArtLibrary(ContentFolder content)
     {
         if (_sprites.TryGetValue(name, out var sprite))
             return sprite;
+
+        // The file is looked at, though not read, at once, so that the loading stops at one that is empty, huge or
+        // unreadable. A missing one is told of when it is first wanted.
+        var path = PathOf(name);
+        if (content.FaultOf(path, LargestFile) is { } fault)
+        {
+            Log.Exception(new ContentException(path, fault));
+            return _sprites[name] = Filled(name, 0);
+        }
 
         // The file is read when the picture is first shown: the game names far more art at start than it shows.
         return _sprites[name] = new Sprite(name, () =>
@@ -66,13 +81,14 @@ internal sealed class ArtLibrary(ContentFolder content)
     private Sprite.Look Read(string name)
     {
         var path = PathOf(name);
-        var svg = content.ReadText(path);
+        var svg = content.ReadText(path, LargestFile);
         if (Numbers(svg, "viewBox") is not [_, _, > 0 and var width, > 0 and var height])
             throw new ContentException(path, "the picture has no viewBox");
 
         Borders? slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
             ? new Borders(left, top, right, bottom)
             : null;
-        return new Sprite.Look(new Vector2(width, height), slice, (x, y) => Picture.FromSvg(content.ReadText(path), x, y));
+        return new Sprite.Look(
+            new Vector2(width, height), slice, (x, y) => Picture.FromSvg(content.ReadText(path, LargestFile), x, y));
     }
 }

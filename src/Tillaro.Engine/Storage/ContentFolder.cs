@@ -7,12 +7,35 @@ public sealed class ContentFolder(string root)
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
-    /// <exception cref="ContentException">The file is missing or cannot be read.</exception>
-    public string ReadText(string path)
+    /// <summary>
+    /// Why a file that is there could not be read whole within <paramref name="largestSize"/> bytes, found without
+    /// reading any of it; null when it could, and for a missing file.
+    /// </summary>
+    /// <remarks>A pipe or a device counts as empty, and so is never opened to keep a reader waiting.</remarks>
+    public string? FaultOf(string path, long largestSize)
+    {
+        var size = SizeOf(path);
+        if (size is null)
+            return null;
+
+        if (size == 0)
+            return "the file is empty";
+
+        return size > largestSize ? TooLarge(size.Value, largestSize) : FaultOnOpening(path);
+    }
+
+    /// <param name="largestSize">In bytes. A larger file is refused before any of it is read.</param>
+    /// <exception cref="ContentException">The file is missing, cannot be read or is too large.</exception>
+    public string ReadText(string path, long largestSize = long.MaxValue)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(root, path));
+            using var file = new FileStream(Path.Combine(root, path), FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (file.Length > largestSize)
+                throw new ContentException(path, TooLarge(file.Length, largestSize));
+
+            using var reader = new StreamReader(file);
+            return reader.ReadToEnd();
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -43,4 +66,37 @@ public sealed class ContentFolder(string root)
             .Select(file => Path.GetRelativePath(directory, file)[..^ending.Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal)];
     }
+
+    /// <summary>The size of the file or of what its link leads to; null for a missing one or a link that leads nowhere.</summary>
+    private long? SizeOf(string path)
+    {
+        try
+        {
+            var file = new FileInfo(Path.Combine(root, path));
+            if (file.LinkTarget is not null)
+                file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+
+            return file is { Exists: true } ? file.Length : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private string? FaultOnOpening(string path)
+    {
+        try
+        {
+            File.OpenHandle(Path.Combine(root, path)).Dispose();
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    }
+
+    private static string TooLarge(long size, long largestSize) =>
+        $"the file holds {size} bytes, and a file of its kind may hold {largestSize} at most";
 }

@@ -15,6 +15,8 @@ public sealed partial class DownloadController
 
     public DownloadController()
     {
+        // The faults of the art that the loading itself names must stop it too.
+        Log.Written += FailOnFault;
         Add(new Landscape());
         Add(new Spinner("fx/rays", 8) { Alpha = 0.55f }.Sized(1100).At(0, 40));
         Add(new Image("brand/title").Scaled(1.1f).At(0, 40));

@@ -56,9 +56,7 @@ public sealed partial class DownloadController : Node
         Attempt(() => GameLogManager.Instance.Init());
     }
 
-    protected override void OnEnable() => Log.Written += FailOnFault;
-
-    protected override void OnDisable() => Log.Written -= FailOnFault;
+    protected override void OnDestroy() => Log.Written -= FailOnFault;
 
     protected override void Start()
     {

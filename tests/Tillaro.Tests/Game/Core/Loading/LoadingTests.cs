@@ -121,13 +121,28 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(saves, SavesOnDisk());
     }
 
-    [Fact]
-    public void ArtThatOnlyTheFarmNeedsStopsTheLoadingAndNoSaveIsWritten()
+    // The window's frame is named by the farm alone, once the managers have started; the carrot by the loading itself.
+    [Theory]
+    [InlineData("ui/window", "missing", "the file is missing")]
+    [InlineData("ui/window", "empty", "the file is empty")]
+    [InlineData("goods/carrot/icon", "empty", "the file is empty")]
+    [InlineData("ui/window", "larger than any picture", "the file holds 1048577 bytes")]
+    [InlineData("ui/window", "a link to an endless device", "the file is empty")]
+    public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason)
     {
-        // Only the main scene needs this, so the managers have started by the time it is missed.
-        BootWith("art/ui/window.svg", _ => null);
+        var file = $"art/{picture}.svg";
+        var isDevice = fault.Contains("device", StringComparison.Ordinal);
+        if (isDevice && OperatingSystem.IsWindows())
+            return;
 
-        AssertStoppedNaming("art/ui/window.svg", "missing");
+        BootWith(file, text => fault switch
+        {
+            "empty" => "",
+            "larger than any picture" => text.Replace("</svg>", $"<!--{new string(' ', (1 << 20) - text.Length - 6)}--></svg>"),
+            _ => null,
+        }, isDevice ? path => File.CreateSymbolicLink(path, "/dev/zero") : null);
+
+        AssertStoppedNaming(file, reason);
         _game.Quit();
         Assert.Empty(_game.Disk.List("data"));
     }
@@ -217,7 +232,8 @@ public sealed class LoadingTests : IDisposable
     private Dictionary<string, string?> SavesOnDisk() =>
         _game.Disk.List(Helper.GetGameSavesPath()).ToDictionary(path => path, _game.Disk.ReadText);
 
-    private void BootWith(string file, Func<string, string?> spoil)
+    /// <param name="planted">Put in place of a file that <paramref name="spoil"/> has removed.</param>
+    private void BootWith(string file, Func<string, string?> spoil, Action<string>? planted = null)
     {
         var content = new ShippedContent();
         _spoilt = content;
@@ -225,6 +241,8 @@ public sealed class LoadingTests : IDisposable
             File.WriteAllText(content.PathOf(file), spoilt);
         else
             File.Delete(content.PathOf(file));
+
+        planted?.Invoke(content.PathOf(file));
 
         _game.Content = content.Folder;
         _game.Boot();
