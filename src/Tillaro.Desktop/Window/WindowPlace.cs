@@ -14,7 +14,8 @@ public static class WindowPlace
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(file)) is JsonObject saved
+            return Folder(file).Read(Path.GetFileName(file)) is { } bytes
+                && JsonNode.Parse(Encoding.UTF8.GetString(bytes)) is JsonObject saved
                 && Side(saved, "width") is { } width && Side(saved, "height") is { } height
                 && saved["x"]?.GetValue<int>() is { } x && saved["y"]?.GetValue<int>() is { } y
                 ? new ScreenArea(x, y, width, height)
@@ -32,9 +33,8 @@ public static class WindowPlace
         var saved = new JsonObject { ["x"] = window.X, ["y"] = window.Y, ["width"] = window.Width, ["height"] = window.Height };
         try
         {
-            // Aside and renamed, as the saves are: wholly old or wholly new, and a link in its place is replaced.
-            var folder = new LocalDisk(Path.GetDirectoryName(file) ?? ".");
-            folder.Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
+            // Aside and renamed: wholly old or wholly new, and a link in its place is replaced.
+            Folder(file).Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -66,6 +66,9 @@ public static class WindowPlace
             ? new ScreenArea(display.X + (display.Width - width) / 2, display.Y + (display.Height - height) / 2, width, height)
             : new ScreenArea(Inside(window.X, display.X, display.Right - width), Inside(window.Y, display.Y, display.Bottom - height), width, height);
     }
+
+    /// <summary>Read and written as the saves are: no link in its place is followed, nor a pipe read without end.</summary>
+    private static LocalDisk Folder(string file) => new(Path.GetDirectoryName(file) ?? ".");
 
     /// <summary>A window larger than its display keeps its top left corner on it.</summary>
     private static int Inside(int start, int lowest, int highest) => Math.Max(lowest, Math.Min(start, highest));

@@ -11,12 +11,23 @@ public sealed class LocalDisk(string root) : IDisk
 
     private readonly string _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    // File.Exists would also say no to a save that is out of reach for the moment, and a new game would replace it.
+    /// <summary>
+    /// Null also for a link in the file's place, which the game did not write. No more is read than the file's size,
+    /// and a file of no size is not opened: a pipe or a device put there would be read without end.
+    /// </summary>
     public byte[]? Read(string path) => AsIo(() =>
     {
+        // File.Exists would also say no to a save that is out of reach for the moment, and a new game would replace it.
+        var file = new FileInfo(Resolve(path));
+        if (file.LinkTarget is not null)
+            return null;
+
+        if (!file.Exists)
+            return Directory.Exists(file.FullName) ? throw new IOException($"'{path}' is a folder.") : null;
+
         try
         {
-            return File.ReadAllBytes(Resolve(path));
+            return file.Length == 0 ? [] : File.ReadAllBytes(file.FullName);
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -71,9 +82,12 @@ public sealed class LocalDisk(string root) : IDisk
             file.Delete();
     });
 
-    /// <summary>Null also beyond a link, where the game keeps no file of its own.</summary>
+    /// <summary>Null also for a link or beyond one, where the game keeps no file of its own.</summary>
     public long? SizeOf(string path) =>
-        ResolveUnlinked(path) is { } full && new FileInfo(full) is { Exists: true } file ? file.Length : null;
+        ResolveUnlinked(path) is { } full && new FileInfo(full) is { Exists: true, LinkTarget: null } file ? file.Length : null;
+
+    /// <summary>A link is moved itself, and nothing is read of what it leads to.</summary>
+    public void Move(string path, string newPath) => AsIo(() => File.Move(Resolve(path), ResolveForWriting(newPath)));
 
     /// <summary>Links among the files are left out, and a folder that is a link is refused.</summary>
     public IReadOnlyList<string> List(string folder) => AsIo<IReadOnlyList<string>>(() =>
