@@ -66,6 +66,10 @@ public sealed class LocalDisk(string root) : IDisk
             if (IsLink(target))
                 throw new IOException($"'{path}' is a link, and the game appends only to its own files.");
 
+            // A pipe put in its place would hold the game until something reads it; an empty file loses nothing.
+            if (new FileInfo(target) is { Exists: true, Length: 0 })
+                File.Delete(target);
+
             File.AppendAllBytes(target, bytes);
         }
         catch (UnauthorizedAccessException exception)

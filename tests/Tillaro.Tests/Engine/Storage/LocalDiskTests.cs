@@ -96,7 +96,7 @@ public sealed class LocalDiskTests : IDisposable
     [InlineData("link", "/dev/urandom")]
     [InlineData("link", "pipe")]
     [InlineData("link", "huge")]
-    public async Task APipeADeviceOrAHugeFileInASavesPlaceIsNeitherReadWithoutEndNorFollowed(string kind, string target)
+    public async Task APipeADeviceOrAHugeFileInAFilesPlaceIsNeitherFollowedNorReadOrAppendedToWithoutEnd(string kind, string target)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -112,9 +112,14 @@ public sealed class LocalDiskTests : IDisposable
             File.CreateSymbolicLink(save, target.StartsWith('/') ? target : Path.Combine(Outside, target));
 
         var reading = Task.Run(() => (Disk.SizeOf("profile.json"), Disk.Read("profile.json")));
-
         Assert.Same(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(5))));
         Assert.Equal(kind == "pipe" ? (0L, []) : (null, null), await reading);
+        if (kind != "pipe")
+            return;
+
+        var appending = Task.Run(() => Disk.Append("profile.json", [1]));
+        Assert.Same(appending, await Task.WhenAny(appending, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.Equal([1], Disk.Read("profile.json"));
     }
 
     [Fact]
