@@ -9,12 +9,17 @@ public static class WindowPlace
 {
     public const string FileName = "window.json";
 
+    /// <summary>In bytes: some times what the four numbers take. A larger file is not the game's, and is not read.</summary>
+    public const int LargestFileSize = 4096;
+
     /// <summary>Null when there is no file or it cannot be read, so that the window opens as for a new player.</summary>
     public static ScreenArea? Read(string file)
     {
         try
         {
-            return Folder(file).Read(Path.GetFileName(file)) is { } bytes
+            var folder = Folder(file);
+            var name = Path.GetFileName(file);
+            return folder.SizeOf(name) is <= LargestFileSize && folder.Read(name) is { } bytes
                 && JsonNode.Parse(Encoding.UTF8.GetString(bytes)) is JsonObject saved
                 && Side(saved, "width") is { } width && Side(saved, "height") is { } height
                 && saved["x"]?.GetValue<int>() is { } x && saved["y"]?.GetValue<int>() is { } y
