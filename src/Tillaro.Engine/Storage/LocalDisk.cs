@@ -2,8 +2,9 @@ namespace Tillaro.Engine.Storage;
 
 /// <summary>
 /// A folder of the computer. Anything inside it may have been put there by someone else, so nothing is done through a
-/// link below it: a folder on the way that is a link fails as a disk error, appending to a link is refused, and a
-/// replaced file replaces a link in its place rather than write to where it leads. The folder itself may be a link.
+/// link below it: a folder on the way that is a link fails as a disk error, a link in a file's place reads as no file,
+/// appending to a link is refused, and a replaced file replaces a link in its place rather than write to where it leads.
+/// The folder itself may be a link.
 /// </summary>
 public sealed class LocalDisk(string root) : IDisk
 {
