@@ -1,5 +1,6 @@
 using Tillaro.Desktop;
 using Tillaro.Game.Core.Profile;
+using Tillaro.Services.Telemetry;
 
 namespace Tillaro.Tests.Desktop;
 
@@ -116,7 +117,7 @@ public sealed class ExecutableTests : IDisposable
 
         File.WriteAllText(Path.Combine(outside, "unfinished.writing"), "theirs");
         File.WriteAllText(Path.Combine(outside, "window.json"), "theirs");
-        File.WriteAllText(Path.Combine(outside, "events.jsonl"), "theirs");
+        File.WriteAllText(Path.Combine(outside, "events.jsonl"), new string('x', FileTelemetry.LargestFileSize + 1));
         var real = Directory.CreateDirectory(Path.Combine(_folder.Path, "real")).FullName;
         Directory.CreateDirectory(Path.Combine(real, "data"));
         Directory.CreateDirectory(Path.Combine(real, "telemetry"));
@@ -127,6 +128,8 @@ public sealed class ExecutableTests : IDisposable
         Directory.CreateSymbolicLink(Path.Combine(real, "pluginLogs"), plugins);
         File.CreateSymbolicLink(Path.Combine(real, "window.json"), Path.Combine(outside, "window.json"));
         File.CreateSymbolicLink(Path.Combine(real, "telemetry", "events.jsonl"), Path.Combine(outside, "events.jsonl"));
+        File.CreateSymbolicLink(Path.Combine(real, "data", "profile.json"), "/dev/zero");
+        TemporaryFolder.MakePipe(Path.Combine(real, Preferences.FileName));
         var before = TemporaryFolder.Snapshot(outside);
         var linked = Directory.CreateSymbolicLink(Path.Combine(_folder.Path, "linked"), real).FullName;
 
@@ -138,6 +141,7 @@ public sealed class ExecutableTests : IDisposable
         }
 
         Assert.Equal(before, TemporaryFolder.Snapshot(outside));
+        Assert.Null(new FileInfo(Path.Combine(real, "data", "profile.json")).LinkTarget);
         Assert.True(File.Exists(Path.Combine(real, "data", "profile.json")));
         Assert.Null(new FileInfo(Path.Combine(real, "window.json")).LinkTarget);
     }

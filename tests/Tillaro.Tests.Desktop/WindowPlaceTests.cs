@@ -42,6 +42,15 @@ public sealed class WindowPlaceTests : IDisposable
         Assert.Equal(("theirs", null), (System.IO.File.ReadAllText(theirs), new FileInfo(File).LinkTarget));
     }
 
+    [Fact]
+    public void AFileFarLargerThanAnyPlaceIsNotRead()
+    {
+        var place = """{"x": 1, "y": 2, "width": 600, "height": 900}""";
+        System.IO.File.WriteAllText(File, place.PadRight(WindowPlace.LargestFileSize + 1));
+
+        Assert.Null(WindowPlace.Read(File));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

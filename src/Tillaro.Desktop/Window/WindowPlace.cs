@@ -9,12 +9,18 @@ public static class WindowPlace
 {
     public const string FileName = "window.json";
 
+    /// <summary>In bytes: some times what the four numbers take. A larger file is not the game's, and is not read.</summary>
+    public const int LargestFileSize = 4096;
+
     /// <summary>Null when there is no file or it cannot be read, so that the window opens as for a new player.</summary>
     public static ScreenArea? Read(string file)
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(file)) is JsonObject saved
+            var folder = Folder(file);
+            var name = Path.GetFileName(file);
+            return folder.SizeOf(name) is <= LargestFileSize && folder.Read(name) is { } bytes
+                && JsonNode.Parse(Encoding.UTF8.GetString(bytes)) is JsonObject saved
                 && Side(saved, "width") is { } width && Side(saved, "height") is { } height
                 && saved["x"]?.GetValue<int>() is { } x && saved["y"]?.GetValue<int>() is { } y
                 ? new ScreenArea(x, y, width, height)
@@ -32,9 +38,8 @@ public static class WindowPlace
         var saved = new JsonObject { ["x"] = window.X, ["y"] = window.Y, ["width"] = window.Width, ["height"] = window.Height };
         try
         {
-            // Aside and renamed, as the saves are: wholly old or wholly new, and a link in its place is replaced.
-            var folder = new LocalDisk(Path.GetDirectoryName(file) ?? ".");
-            folder.Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
+            // Aside and renamed: wholly old or wholly new, and a link in its place is replaced.
+            Folder(file).Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -70,6 +75,9 @@ public static class WindowPlace
                 width,
                 height);
     }
+
+    /// <summary>Read and written as the saves are: no link in its place is followed, nor a pipe read without end.</summary>
+    private static LocalDisk Folder(string file) => new(Path.GetDirectoryName(file) ?? ".");
 
     /// <summary>A window larger than its display keeps its top left corner on it.</summary>
     private static int Inside(int start, int lowest, int highest) => Math.Max(lowest, Math.Min(start, highest));

@@ -91,12 +91,23 @@ public sealed class FileStore
         }
     }
 
-    /// <summary>Copies the file and then deletes it. Should the copy fail, the file stays until it has succeeded.</summary>
+    /// <summary>
+    /// Renames the file, unread, however large it is. Should that fail, it is copied and then deleted, and should the copy
+    /// fail too, the file stays until it has succeeded.
+    /// </summary>
     public void MoveAside(string path, string copyPath)
     {
         lock (_writing)
         {
-            KeepCopy(path, copyPath);
+            try
+            {
+                _disk.Move(path, copyPath);
+            }
+            catch (IOException)
+            {
+                KeepCopy(path, copyPath);
+            }
+
             if (!_owedCopies.ContainsKey(path))
                 Delete(path);
         }

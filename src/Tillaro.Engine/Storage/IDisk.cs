@@ -16,6 +16,9 @@ public interface IDisk
 
     void Delete(string path);
 
+    /// <summary>Gives the file a new name, where no file may be yet.</summary>
+    void Move(string path, string newPath);
+
     /// <summary>The length in bytes, or null when there is no such file.</summary>
     long? SizeOf(string path);
 

@@ -2,8 +2,9 @@ namespace Tillaro.Engine.Storage;
 
 /// <summary>
 /// A folder of the computer. Anything inside it may have been put there by someone else, so nothing is done through a
-/// link below it: a folder on the way that is a link fails as a disk error, appending to a link is refused, and a
-/// replaced file replaces a link in its place rather than write to where it leads. The folder itself may be a link.
+/// link below it: a folder on the way that is a link fails as a disk error, a link in a file's place reads as no file,
+/// appending to a link is refused, and a replaced file replaces a link in its place rather than write to where it leads.
+/// The folder itself may be a link.
 /// </summary>
 public sealed class LocalDisk(string root) : IDisk
 {
@@ -11,12 +12,23 @@ public sealed class LocalDisk(string root) : IDisk
 
     private readonly string _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    // File.Exists would also say no to a save that is out of reach for the moment, and a new game would replace it.
+    /// <summary>
+    /// Null also for a link in the file's place, which the game did not write. No more is read than the file's size,
+    /// and a file of no size is not opened: a pipe or a device put there would be read without end.
+    /// </summary>
     public byte[]? Read(string path) => AsIo(() =>
     {
+        // File.Exists would also say no to a save that is out of reach for the moment, and a new game would replace it.
+        var file = new FileInfo(Resolve(path));
+        if (file.LinkTarget is not null)
+            return null;
+
+        if (!file.Exists)
+            return Directory.Exists(file.FullName) ? throw new IOException($"'{path}' is a folder.") : null;
+
         try
         {
-            return File.ReadAllBytes(Resolve(path));
+            return file.Length == 0 ? [] : File.ReadAllBytes(file.FullName);
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -55,6 +67,10 @@ public sealed class LocalDisk(string root) : IDisk
             if (IsLink(target))
                 throw new IOException($"'{path}' is a link, and the game appends only to its own files.");
 
+            // A pipe put in its place would hold the game until something reads it; an empty file loses nothing.
+            if (new FileInfo(target) is { Exists: true, Length: 0 })
+                File.Delete(target);
+
             File.AppendAllBytes(target, bytes);
         }
         catch (UnauthorizedAccessException exception)
@@ -71,9 +87,12 @@ public sealed class LocalDisk(string root) : IDisk
             file.Delete();
     });
 
-    /// <summary>Null also beyond a link, where the game keeps no file of its own.</summary>
+    /// <summary>Null also for a link or beyond one, where the game keeps no file of its own.</summary>
     public long? SizeOf(string path) =>
-        ResolveUnlinked(path) is { } full && new FileInfo(full) is { Exists: true } file ? file.Length : null;
+        ResolveUnlinked(path) is { } full && new FileInfo(full) is { Exists: true, LinkTarget: null } file ? file.Length : null;
+
+    /// <summary>A link is moved itself, and nothing is read of what it leads to.</summary>
+    public void Move(string path, string newPath) => AsIo(() => File.Move(Resolve(path), ResolveForWriting(newPath)));
 
     /// <summary>Links among the files are left out, and a folder that is a link is refused.</summary>
     public IReadOnlyList<string> List(string folder) => AsIo<IReadOnlyList<string>>(() =>

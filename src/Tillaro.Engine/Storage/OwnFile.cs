@@ -106,13 +106,19 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
     private string CopyName() =>
         CopyPrefix + clock.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
 
-    /// <summary>A file that is seldom written would otherwise be copied again at every start.</summary>
+    /// <summary>
+    /// A file that is seldom written would otherwise be copied again at every start. One too large to read is not
+    /// compared, but renamed, which costs nothing.
+    /// </summary>
     private bool IsKeptAlready()
     {
         try
         {
             if (files.SizeOf(Path) is not { } size)
                 return true;
+
+            if (size > LargestSize)
+                return false;
 
             var copies = files.List(Folder())
                 .Where(file => file.StartsWith(CopyPrefix, StringComparison.Ordinal) && files.SizeOf(file) == size)

@@ -60,6 +60,14 @@ public sealed class MemoryDisk : IDisk
 
     public void Delete(string path) => _files.Remove(path);
 
+    public void Move(string path, string newPath)
+    {
+        if (_files.ContainsKey(newPath) || !_files.Remove(path, out var file))
+            throw new IOException($"Cannot move {path} to {newPath}");
+
+        _files[newPath] = file;
+    }
+
     public long? SizeOf(string path) => _files.GetValueOrDefault(path)?.Count;
 
     public IReadOnlyList<string> List(string folder) =>

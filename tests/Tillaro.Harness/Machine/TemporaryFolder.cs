@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tillaro.Harness;
 
 public sealed class TemporaryFolder : IDisposable
@@ -11,6 +13,14 @@ public sealed class TemporaryFolder : IDisposable
             .Order(StringComparer.Ordinal)
             .Select(file => $"{file}: {File.ReadAllText(file)} {File.GetLastWriteTimeUtc(file):O}"),
     ];
+
+    /// <summary>A named pipe, which blocks whoever opens it for reading until something writes.</summary>
+    public static void MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        if (!making.WaitForExit(TimeSpan.FromSeconds(5)) || making.ExitCode != 0)
+            throw new IOException($"Cannot make a pipe at {path}");
+    }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

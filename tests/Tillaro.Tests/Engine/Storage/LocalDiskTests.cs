@@ -89,6 +89,56 @@ public sealed class LocalDiskTests : IDisposable
         Assert.Equal(before, TemporaryFolder.Snapshot(Outside));
     }
 
+    /// <summary>Each reading runs on a task of its own, so that one that would never end fails the case and no other.</summary>
+    [Theory]
+    [InlineData("pipe", "")]
+    [InlineData("link", "/dev/zero")]
+    [InlineData("link", "/dev/urandom")]
+    [InlineData("link", "pipe")]
+    [InlineData("link", "huge")]
+    public async Task APipeADeviceOrAHugeFileInAFilesPlaceIsNeitherFollowedNorReadOrAppendedToWithoutEnd(string kind, string target)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        TemporaryFolder.MakePipe(Path.Combine(Outside, "pipe"));
+        using (var huge = File.Create(Path.Combine(Outside, "huge")))
+            huge.SetLength(3L << 30);
+
+        var save = Path.Combine(Root, "profile.json");
+        if (kind == "pipe")
+            TemporaryFolder.MakePipe(save);
+        else
+            File.CreateSymbolicLink(save, target.StartsWith('/') ? target : Path.Combine(Outside, target));
+
+        var reading = Task.Run(() => (Disk.SizeOf("profile.json"), Disk.Read("profile.json")));
+        Assert.Same(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.Equal(kind == "pipe" ? (0L, []) : (null, null), await reading);
+        if (kind != "pipe")
+            return;
+
+        var appending = Task.Run(() => Disk.Append("profile.json", [1]));
+        Assert.Same(appending, await Task.WhenAny(appending, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.Equal([1], Disk.Read("profile.json"));
+    }
+
+    [Fact]
+    public void AFileTooLargeToReadIsMovedAsideUnreadAndTheSaveIsWrittenAgain()
+    {
+        using (var huge = File.Create(Path.Combine(Root, "profile.json")))
+            huge.SetLength(3L << 30);
+
+        var files = new FileStore(Disk, new SteppedWorkers());
+        var save = new OwnFile("profile.json", files, new SteppedClock());
+
+        Assert.Null(save.ReadText());
+        files.WriteAtOnce("profile.json", "{}");
+
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(Root, "profile.json")));
+        var copy = Assert.Single(Directory.GetFiles(Root, "profile.json.damaged-*"));
+        Assert.Equal(3L << 30, new FileInfo(copy).Length);
+    }
+
     [Fact]
     public void ADataFolderThatIsItselfALinkWorks()
     {

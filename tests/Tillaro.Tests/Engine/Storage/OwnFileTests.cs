@@ -22,6 +22,21 @@ public sealed class OwnFileTests : EngineTest
     }
 
     [Fact]
+    public void AFileTooLargeIsMovedAsideWithoutReadingItOrACopyOfItsSize()
+    {
+        var bytes = new byte[OwnFile.LargestSize + 1];
+        Rig.Disk.Replace(Path, bytes);
+        Rig.Disk.Replace(Path + ".damaged-planted", bytes);
+        var read = new List<string>();
+        Rig.Disk.Reading += read.Add;
+
+        Assert.Null(new OwnFile(Path, App.Files, Rig.Clock).ReadText());
+
+        Assert.Empty(read);
+        Assert.Equal(2, Rig.Disk.Paths.Count(path => path.StartsWith(Path + ".damaged-", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void PreferencesOverAnotherStoreReadAndKeepTheirDamageOnThatStoresDisk()
     {
         var disk = new MemoryDisk();

@@ -167,6 +167,8 @@ public sealed class SavingTests : IDisposable
 
         public void Delete(string path) => disk.Delete(path);
 
+        public void Move(string path, string newPath) => disk.Move(path, newPath);
+
         public long? SizeOf(string path) => disk.SizeOf(path);
 
         public IReadOnlyList<string> List(string folder) => disk.List(folder);
