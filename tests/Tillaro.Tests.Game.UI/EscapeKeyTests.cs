@@ -71,7 +71,8 @@ public sealed class EscapeKeyTests : IDisposable
     }
 
     /// <summary>Screens whose way back is not a window's close button, each opened over a farm past the tutorial.</summary>
-    public static TheoryData<string> WaysBack => ["store checkout", "like mode", "upgrade mode", "login", "video", "postcard", "puzzle piece"];
+    public static TheoryData<string> WaysBack =>
+        ["store checkout", "like mode", "upgrade mode", "login", "video", "postcard", "puzzle piece"];
 
     [Theory]
     [MemberData(nameof(WaysBack))]

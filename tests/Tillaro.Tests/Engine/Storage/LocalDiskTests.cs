@@ -96,7 +96,8 @@ public sealed class LocalDiskTests : IDisposable
     [InlineData("link", "/dev/urandom")]
     [InlineData("link", "pipe")]
     [InlineData("link", "huge")]
-    public async Task APipeADeviceOrAHugeFileInAFilesPlaceIsNeitherFollowedNorReadOrAppendedToWithoutEnd(string kind, string target)
+    public async Task APipeADeviceOrAHugeFileInAFilesPlaceIsNeitherFollowedNorReadOrAppendedToWithoutEnd(
+        string kind, string target)
     {
         if (OperatingSystem.IsWindows())
             return;
