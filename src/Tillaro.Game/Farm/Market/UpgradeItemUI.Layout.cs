@@ -30,7 +30,8 @@ public sealed partial class UpgradeItemUI
         this.Sized(width, Height).Add(Ui.Panel("card", width, Height));
 
         var tile = Add(Ui.Panel("tile", TileSide, TileSide).At((TileSide - width) / 2 + Padding, 2));
-        _icon = tile.Add(Ui.Icon(null, TileSide * 0.85f));
+        // Until an item brings its own: a time jump of a length without a picture keeps what its row showed before.
+        _icon = tile.Add(Ui.Icon("icons/hourglass", TileSide * 0.85f));
         _goodsBadge = tile.Add(Ui.Panel("pill", 78, 78).At(-52, 52));
         _goodsIcon = _goodsBadge.Add(Ui.Icon(null, 64).At(0, 2));
         _inappLike = tile.Add(Ui.Icon("icons/thumbs-up", 76).At(-56, 54));

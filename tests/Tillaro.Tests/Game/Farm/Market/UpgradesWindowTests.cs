@@ -84,6 +84,10 @@ public sealed class UpgradesWindowTests : MarketFixture
             Row(2, "Gems", "TimeTravel", 3600));
         Market.BuyUpgrade(Shown(ResourceType.Gold)[0]);
         var hour = Shown(ResourceType.Gems)[1];
+        var fresh = App.Stage.Persistent.Add(new UpgradeItemUI());
+        fresh.UpdateInfo(hour);
+        Assert.Contains(fresh.FindAll<Image>(), image => image.Sprite?.Name == "icons/hourglass");
+
         var view = App.Stage.Persistent.Add(new UpgradeItemUI());
         view.UpdateInfo(Shown(ResourceType.Gems)[0]);
         var pictures = view.FindAll<Image>().Select(image => image.Sprite).ToList();
