@@ -11,8 +11,10 @@ using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Tests.Game.Core.Loading;
 
-public sealed class LoadingTests : IDisposable
+public sealed partial class LoadingTests : IDisposable
 {
+    private const string Int32Range = "must be a whole number from -2147483648 to 2147483647";
+
     private readonly HeadlessGame _game = new();
     private ShippedContent? _spoilt;
 
@@ -51,7 +53,19 @@ public sealed class LoadingTests : IDisposable
         { "balance/loginbonus_data.json", Row(1, day => day["number"] = 1), "day 1 has two rows" },
         {
             "balance/dailyquests_data.json", Row(0, quest => quest["priorityValue"] = JsonNode.Parse("-2147483649")),
-            "row 1: priorityValue"
+            $"row 1: \"priorityValue\" {Int32Range}"
+        },
+        {
+            "balance/dailyquests_data.json", Row(0, quest => quest["priorityValue"] = 1_000_001),
+            "row 1: priorityValue cannot be above 1000000"
+        },
+        {
+            "balance/goods_data.json", Row(0, goods => goods["incomeTimerBase"] = JsonNode.Parse("4294967296")),
+            $"row 1: \"incomeTimerBase\" {Int32Range}"
+        },
+        {
+            "balance/goods_data.json", Row(1, goods => goods["incomeTimerBase"] = JsonNode.Parse("4294967297")),
+            $"row 2: \"incomeTimerBase\" {Int32Range}"
         },
         { "config/GameConfig.json", text => Edited(text, rules => rules.AsObject().Remove("rain")), "rain" },
         { "config/GameConfig.json", text => Edited(text, rules => rules["EncryptingKey"] = "ключ"), "ASCII" },
@@ -235,6 +249,7 @@ public sealed class LoadingTests : IDisposable
     /// <param name="planted">Put in place of a file that <paramref name="spoil"/> has removed.</param>
     private void BootWith(string file, Func<string, string?> spoil, Action<string>? planted = null)
     {
+        _spoilt?.Dispose();
         var content = new ShippedContent();
         _spoilt = content;
         if (spoil(File.ReadAllText(content.PathOf(file))) is { } spoilt)
