@@ -41,6 +41,10 @@ public sealed partial class LoadingTests : IDisposable
         { "balance/market_upgrades.json", Row(1, upgrade => upgrade["price"] = "-3000"), "row 2: price" },
         { "balance/market_upgrades.json", Row(1, upgrade => upgrade.AsObject().Remove("price")), "row 2: price must be given" },
         { "balance/market_upgrades.json", Row(2, upgrade => upgrade["parameter"] = 0), "MultiProfit" },
+        {
+            "balance/market_upgrades.json", Row(2, upgrade => (upgrade["upgradeType"], upgrade["parameter"]) = ("Upgrade", 1001)),
+            "row 3: a row of level-ups buys at most 1000, not 1001"
+        },
         { "balance/goods_data.json", Row(0, goods => goods["upgradePriceStep"] = JsonNode.Parse("1e37")), "row 1: upgrade" },
         { "balance/goods_data.json", Row(2, goods => goods["upgradePriceStep"] = 0), "row 3: upgradePriceStep" },
         { "balance/goods_data.json", Row(2, goods => goods["upgradePriceStep"] = 0.99), "without end" },
