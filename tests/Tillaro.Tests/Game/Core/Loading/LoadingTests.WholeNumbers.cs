@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Tillaro.Engine.Audio.Synthesis;
 using Tillaro.Game.Core;
 using Tillaro.Game.Scenes;
 
@@ -9,75 +10,92 @@ namespace Tillaro.Tests.Game.Core.Loading;
 
 public sealed partial class LoadingTests
 {
-    /// <summary>The keys that the shipped files give a whole number, but that take a fraction as well.</summary>
+    /// <summary>The names of the keys that the shipped files give a whole number, but that take a fraction as well.</summary>
     private static readonly string[] _fractions =
     [
-        "config/BuildConfig.json $.webOK.requestTimeout",
-        "config/GameConfig.json $.animations.coinBounceJumpHeight",
-        "config/GameConfig.json $.animations.likeAnimationDelay",
-        "config/GameConfig.json $.animations.resourceFXSeedsR",
-        "config/GameConfig.json $.animations.upgradeDropJumpHeight",
-        "config/GameConfig.json $.banjoOldman.AnimationSpeedMultiplier",
-        "config/GameConfig.json $.defaultMusicVolume",
-        "config/GameConfig.json $.defaultSfxVolume",
-        "config/GameConfig.json $.mouseMinPathLength",
-        "config/GameConfig.json $.screenAdaptivity.factor2LikeTextPosition[0]",
-        "config/GameConfig.json $.screenAdaptivity.factor2Scale[0]",
-        "config/GameConfig.json $.screenAdaptivity.factor2TutorTextPosition[0]",
-        "config/GameConfig.json $.screenAdaptivity.factor2UpgradesWindowScale[0]",
+        "requestTimeout", "coinBounceJumpHeight", "likeAnimationDelay", "resourceFXSeedsR", "upgradeDropJumpHeight",
+        "AnimationSpeedMultiplier", "defaultMusicVolume", "defaultSfxVolume", "mouseMinPathLength", "factor2LikeTextPosition",
+        "factor2Scale", "factor2TutorTextPosition", "factor2UpgradesWindowScale",
+        "peak", "tempo", "gain", "ratio", "harmonics", "attack", "decay", "release", "bend", "lowPass", "bandPass",
+        "resonance", "rate", "depth", "pick", "damping",
     ];
 
     /// <summary>
-    /// Every key to which a file that the loading reads gives a whole number, by its path, so that a new key is tried
-    /// without anyone listing it. The rows of a table differ only in the numbers of their paths, and the first stands for
-    /// them all.
+    /// Every key to which a shipped file gives a whole number, by its path, so that a new key is tried without anyone
+    /// listing it. The rows of a table differ only in the numbers of their paths, and the first stands for them all, as
+    /// the first score of a folder stands for the rest.
     /// </summary>
     public static TheoryData<string, string> WholeNumberKeys
     {
         get
         {
             var keys = new TheoryData<string, string>();
-            foreach (var folder in (string[])["config", "balance", "gamedata"])
+            string[] files =
+            [
+                .. ((string[])["config", "balance", "gamedata"]).SelectMany(folder => FilesIn(folder)),
+                "audio/instruments.json", .. ((string[])["audio/effects", "audio/music"]).Select(folder => FilesIn(folder)[0]),
+            ];
+            foreach (var file in files)
             {
-                foreach (var path in Directory.EnumerateFiles(Path.Combine(ShippedContent.Root, folder), "*.json").Order())
-                {
-                    var whole = Below(JsonNode.Parse(File.ReadAllText(path))).Where(IsWholeNumber).Select(node => node.GetPath());
-                    foreach (var key in whole.DistinctBy(key => Regex.Replace(key, @"\d+", "")))
-                        keys.Add($"{folder}/{Path.GetFileName(path)}", key);
-                }
+                var whole = Below(JsonNode.Parse(File.ReadAllText(Path.Combine(ShippedContent.Root, file))))
+                    .Where(IsWholeNumber).Select(node => node.GetPath());
+                foreach (var key in whole.DistinctBy(key => Regex.Replace(key, @"\d+", "")))
+                    keys.Add(file, key);
             }
 
             return keys;
         }
     }
 
-    // Three loadings a key: a fraction, then one past each end of the range that its refusal names.
+    // Three readings a key: a fraction, then one past each end of the range that its refusal names.
     [Theory]
     [MemberData(nameof(WholeNumberKeys), DisableDiscoveryEnumeration = true)]
-    public void AWholeNumberWithAFractionOrPastItsRangeStopsTheLoadingNamingTheRange(string file, string key)
+    public void AWholeNumberWithAFractionOrPastItsRangeIsRefusedNamingTheRange(string file, string key)
     {
-        BootWith(file, Set(key, shipped => $"{shipped}.5"));
-        if (_fractions.Contains($"{file} {key}"))
+        var refusal = Refusal(file, Set(key, shipped => $"{shipped}.5"));
+        var name = Regex.Match(key, @"(\w+)(\[\d+\])*$").Groups[1].Value;
+        if (_fractions.Contains(name, StringComparer.OrdinalIgnoreCase))
         {
-            Assert.IsType<MainScene>(App.Stage.Scene);
+            Assert.Null(refusal);
             return;
         }
 
-        var name = Regex.Escape(key.Split('.')[^1]);
-        var refusal = Regex.Match(_game.Device.Failures.Single(), $"\\b{name}\" must be a whole number from (-?\\d+) to (\\d+)$");
-        Assert.True(refusal.Success, _game.Device.Failures.Single());
-        AssertStoppedNaming(file, refusal.Value);
+        var complaint = $"\\b{name}(\\[\\d+\\])*\" must be a whole number from (-?\\d+) to (\\d+)$";
+        var range = Regex.Match(refusal ?? "", $"^{Regex.Escape(file)}: .*{complaint}");
+        Assert.True(range.Success, refusal);
+        foreach (var past in (BigInteger[])[Number(range.Groups[2].Value) - 1, Number(range.Groups[3].Value) + 1])
+            Assert.Equal(refusal, Refusal(file, Set(key, _ => $"{past}")));
+    }
 
-        var (lowest, highest) = (Number(refusal.Groups[1].Value), Number(refusal.Groups[2].Value));
-        foreach (var past in (BigInteger[])[lowest - 1, highest + 1])
+    /// <summary>Why the file was refused, or null when it was read.</summary>
+    private string? Refusal(string file, Func<string, string?> spoil)
+    {
+        if (!file.StartsWith("audio/", StringComparison.Ordinal))
         {
-            _game.Quit();
             _game.ClearDebugLog();
             _game.Device.Failures.Clear();
-            BootWith(file, Set(key, _ => $"{past}"));
-            AssertStoppedNaming(file, refusal.Value);
+            BootWith(file, spoil);
+            if (App.Stage.Scene is MainScene)
+                return null;
+
+            var failure = _game.Device.Failures.Single().Replace("LOADING FAILED! ", "", StringComparison.Ordinal);
+            AssertStoppedNaming(file, failure);
+            return failure;
         }
+
+        // A score is read when it is first heard, and the instruments with the first score.
+        using var content = new ShippedContent();
+        content.Edit(file, text => spoil(text)!);
+        var clip = file == "audio/instruments.json" ? "effects/click" : Path.ChangeExtension(file["audio/".Length..], null);
+        var fault = Record.Exception(() => Synthesiser.Render(content.Folder, new AudioClip(clip)));
+        return fault is null ? null : Assert.IsType<ContentException>(fault).Message;
     }
+
+    private static string[] FilesIn(string folder) =>
+    [
+        .. Directory.EnumerateFiles(Path.Combine(ShippedContent.Root, folder), "*.json")
+            .Select(path => $"{folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal),
+    ];
 
     private static Func<string, string?> Set(string key, Func<string, string> value) => text =>
     {
