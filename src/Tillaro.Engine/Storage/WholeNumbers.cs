@@ -35,16 +35,8 @@ public static class WholeNumbers
         where T : IBinaryInteger<T> =>
         T.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 
-    /// <summary>
-    /// The reason to give for a file that could not be read. A number out of its range is told by its key, which the
-    /// reader learns only after the number has refused itself.
-    /// </summary>
-    public static string Reason(JsonException exception) =>
-        exception is NotWholeException && exception.Path is { } path
-            ? $"\"{path.TrimStart('$').TrimStart('.')}\" {exception.Message}"
-            : exception.Message;
-
-    private sealed class NotWholeException(string complaint) : JsonException(complaint);
+    /// <summary>A number that its type cannot hold. The reading adds the key, which the number does not know.</summary>
+    internal sealed class NotWholeException(string complaint) : JsonException(complaint);
 
     private sealed class Reader<T> : JsonConverter<T>
         where T : IBinaryInteger<T>, IMinMaxValue<T>

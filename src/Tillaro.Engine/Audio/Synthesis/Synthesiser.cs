@@ -46,12 +46,12 @@ public static class Synthesiser
     {
         try
         {
-            return JsonSerializer.Deserialize(content.ReadText(path), _options.TypeInfo<T>())
+            return ContentRecords.Read<T>(content.ReadText(path), _options)
                 ?? throw new ContentException(path, "the file is empty");
         }
-        catch (JsonException exception)
+        catch (FormatException exception)
         {
-            throw new ContentException(path, WholeNumbers.Reason(exception));
+            throw new ContentException(path, exception.Message);
         }
     }
 

@@ -31,12 +31,8 @@ public static class ContentJson
     {
         try
         {
-            return JsonSerializer.Deserialize(App.Content.ReadText(path), _options.TypeInfo<T>())
+            return ContentRecords.Read<T>(App.Content.ReadText(path), _options)
                 ?? throw new ContentException(path, "the file holds no record");
-        }
-        catch (JsonException exception)
-        {
-            throw new ContentException(path, WholeNumbers.Reason(exception));
         }
         catch (FormatException exception)
         {

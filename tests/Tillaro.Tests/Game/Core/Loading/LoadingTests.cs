@@ -14,6 +14,7 @@ namespace Tillaro.Tests.Game.Core.Loading;
 public sealed partial class LoadingTests : IDisposable
 {
     private const string Int32Range = "must be a whole number from -2147483648 to 2147483647";
+    private const string Network = "\"usingSocialNetwork\" must be one of ";
 
     private readonly HeadlessGame _game = new();
     private ShippedContent? _spoilt;
@@ -78,6 +79,15 @@ public sealed partial class LoadingTests : IDisposable
         { "config/GameConfig.json", text => Edited(text, rules => rules["fontsAssets"]![0] = null), "fontsAssets" },
         { "config/GameLogConfig.json", text => Edited(text, log => log["logsCount"] = 0), "logsCount" },
         { "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = "Pigeon"), "usingSocial" },
+        { "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = 99), Network },
+        {
+            "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = JsonNode.Parse("4294967296")),
+            Network
+        },
+        {
+            "config/GameConfig.json", text => Edited(text, rules => rules["specialOffersSettings"]![1]!["puzzles"]![0] = -7),
+            "\"specialOffersSettings[1].puzzles[0]\" must be one of Blocked, "
+        },
         { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "boxes/tin"), "boxes/tin" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["grounds"]!.AsArray().RemoveAt(4)), "grounds" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["waterGrounds"]![0] = null), "waterGrounds" },
