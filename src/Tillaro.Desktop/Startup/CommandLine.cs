@@ -31,9 +31,16 @@ internal static class CommandLine
             result.GetValue(development))));
 
         var parsed = command.Parse(arguments);
-        return parsed.Errors is [var error, ..]
-            ? throw new StartupException($"{error.Message} See --help.")
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        if (parsed.Errors is [var error, ..])
+            throw new StartupException($"{error.Message} See --help.");
+
+        // The help and the version are written once they are whole, to a stream that may have gone.
+        var output = new StringWriter();
+        var exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output });
+        if (output.GetStringBuilder().Length > 0)
+            StandardStreams.Print(Console.Out, output.ToString().TrimEnd());
+
+        return exitCode;
     }
 
     private static Option<string?> Text(string name, string value, string description) =>
