@@ -17,7 +17,8 @@ internal static class CommandLine
         var data = Text("--data-dir", "DIR", $"Where saves and logs are kept [default: {DataFolder.Default}]");
         var content = Text("--content-dir", "DIR", "Where art, sound, texts and balance are [default: beside the program]");
         var edition = Text("--edition", "default|pro|free-pro", "The edition to play");
-        var size = Text("--size", "WxH", $"The size of the window, such as 540x960, each side {WindowSize.SmallestSide} to {WindowSize.LargestSide}");
+        var sides = $"each side {WindowSize.SmallestSide} to {WindowSize.LargestSide}";
+        var size = Text("--size", "WxH", $"The size of the window, such as 540x960, {sides}");
         var development = new Option<bool>("--dev")
         {
             Description = "Shows the cheats button, and pays what a video would at once, without the video; "
