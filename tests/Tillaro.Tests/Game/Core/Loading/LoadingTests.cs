@@ -155,14 +155,17 @@ public sealed partial class LoadingTests : IDisposable
     [InlineData("ui/window", "empty", "the file is empty")]
     [InlineData("goods/carrot/icon", "empty", "the file is empty")]
     [InlineData("ui/window", "larger than any picture", "the file holds 1048577 bytes")]
-    [InlineData("ui/window", "a link to an endless device", "the file is empty")]
-    public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason)
+    public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason) =>
+        AssertBadArtStopsTheLoading(picture, fault, reason);
+
+    [UnixFact]
+    public void ArtThatIsALinkToAnEndlessDeviceStopsTheLoadingAndNoSaveIsWritten() =>
+        AssertBadArtStopsTheLoading("ui/window", "a link to an endless device", "the file is empty");
+
+    private void AssertBadArtStopsTheLoading(string picture, string fault, string reason)
     {
         var file = $"art/{picture}.svg";
         var isDevice = fault.Contains("device", StringComparison.Ordinal);
-        if (isDevice && OperatingSystem.IsWindows())
-            return;
-
         BootWith(file, text => fault switch
         {
             "empty" => "",
