@@ -13,7 +13,7 @@ public static class DataFolder
     /// <summary>Keeps other copies of the game out of the folder until disposed, or until the process dies.</summary>
     public static IDisposable Claim(string folder)
     {
-        FolderHandle handle;
+        FolderHandle? handle = null;
         try
         {
             Directory.CreateDirectory(folder);
@@ -22,6 +22,7 @@ public static class DataFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            handle?.Dispose();
             throw new StartupException($"cannot write to the data folder {folder}: {exception.Message}");
         }
 
@@ -59,7 +60,6 @@ public static class DataFolder
             }
             catch (ForeignEntryException exception) when (tried < 2)
             {
-                Log.Warning($"The data folder's lock was {exception.Message}");
                 try
                 {
                     if (exception.Kind == EntryKind.Link)

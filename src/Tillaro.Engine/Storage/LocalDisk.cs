@@ -18,6 +18,7 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
     private readonly AppendedFiles _appended = new();
     private readonly Lock _opening = new();
     private FolderHandle? _root;
+    private bool _isClosed;
 
     public byte[]? Read(string path) => Read(path, LargestRead);
 
@@ -161,12 +162,16 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
         }
     }
 
-    /// <summary>Closes the files kept open and the folder.</summary>
+    /// <summary>Closes the files kept open and the folder. What comes later fails as a disk error.</summary>
     public void Dispose()
     {
-        _appended.Dispose();
         lock (_opening)
+        {
+            _isClosed = true;
             _root?.Dispose();
+        }
+
+        _appended.Dispose();
     }
 
     private static void DeleteQuietly(FolderHandle folder, string name)
@@ -181,19 +186,19 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
         }
     }
 
-    private FileHandle OpenForAppending(string path) => At(path, create: true, null!, (folder, name) =>
+    private FileHandle OpenForAppending(string path) => At<FileHandle?>(path, create: true, null, (folder, name) =>
     {
         try
         {
-            return folder.OpenFile(name, FileOpening.Append)!;
+            return folder.OpenFile(name, FileOpening.Append);
         }
         catch (ForeignEntryException exception) when (exception.Kind == EntryKind.Other)
         {
             // A pipe put in its place would hold the game until something reads it.
             folder.Delete(name);
-            return folder.OpenFile(name, FileOpening.Append)!;
+            return folder.OpenFile(name, FileOpening.Append);
         }
-    });
+    }) ?? throw new IOException($"'{path}' cannot be made.");
 
     /// <summary>Runs the operation in the file's folder, or gives what it would when a folder on the way is missing.</summary>
     private T At<T>(string path, bool create, T whenMissing, Func<FolderHandle, string, T> operation)
@@ -228,7 +233,7 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
 
             return operation(folder);
         }
-        catch (UnauthorizedAccessException exception)
+        catch (Exception exception) when (exception is UnauthorizedAccessException or ObjectDisposedException)
         {
             throw new IOException(exception.Message, exception);
         }
@@ -243,6 +248,9 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
     {
         lock (_opening)
         {
+            if (_isClosed)
+                throw new IOException($"The folder {_rootPath} has been closed.");
+
             if (_root is null && create)
             {
                 try

@@ -15,6 +15,9 @@ internal sealed unsafe class PosixHandles : IHandleSystem
     private const uint NoReplace = 1;
     private const uint MacNoReplace = 4;
 
+    /// <summary>Read and write for the player, read for the others.</summary>
+    private const int OwnFileMode = 0x1A4;
+
     private static readonly PosixFlags _flags = PosixFlags.Current;
     private static readonly bool _isMac = OperatingSystem.IsMacOS();
     private static readonly bool _isIntelMac = _isMac && RuntimeInformation.ProcessArchitecture == Architecture.X64;
@@ -242,7 +245,7 @@ internal sealed unsafe class PosixHandles : IHandleSystem
     private static SafeFileHandle Opened(SafeFileHandle handle, FileOpening opening)
     {
         if (_isMac && opening != FileOpening.Read)
-            PosixCalls.ChangeMode(handle, 0x1A4);
+            PosixCalls.ChangeMode(handle, OwnFileMode);
 
         return handle;
     }

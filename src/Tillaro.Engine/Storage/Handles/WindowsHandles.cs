@@ -80,11 +80,8 @@ internal sealed unsafe class WindowsHandles : IHandleSystem
 
     public (EntryKind Kind, long Size) StatusOf(SafeFileHandle handle)
     {
-        if (!GetInformation(handle, out var information))
-            throw Failure("");
-
-        var kind = KindOf(information.Attributes);
-        return (kind, kind == EntryKind.File ? (long)information.SizeHigh << 32 | information.SizeLow : 0);
+        var entry = EntryOf("", handle);
+        return (entry.Kind, entry.Size);
     }
 
     public Entry? Look(FolderHandle folder, string name)
@@ -94,12 +91,7 @@ internal sealed unsafe class WindowsHandles : IHandleSystem
         if (handle.IsInvalid)
             return Missing(handle) ? null : throw Failure(name);
 
-        if (!GetInformation(handle, out var information))
-            throw Failure(name);
-
-        var kind = KindOf(information.Attributes);
-        var size = kind == EntryKind.File ? (long)information.SizeHigh << 32 | information.SizeLow : 0;
-        return new Entry(name, kind, size, DateTime.FromFileTimeUtc((long)information.Written));
+        return EntryOf(name, handle);
     }
 
     public List<Entry> List(FolderHandle folder)
@@ -117,9 +109,7 @@ internal sealed unsafe class WindowsHandles : IHandleSystem
                 if (name is "." or "..")
                     continue;
 
-                var kind = KindOf(found.Attributes);
-                var size = kind == EntryKind.File ? (long)found.SizeHigh << 32 | found.SizeLow : 0;
-                entries.Add(new Entry(name, kind, size, DateTime.FromFileTimeUtc((long)found.Written)));
+                entries.Add(EntryOf(name, found.Attributes, found.SizeHigh, found.SizeLow, found.Written));
             }
             while (FindNext(search, out found));
 
@@ -189,12 +179,20 @@ internal sealed unsafe class WindowsHandles : IHandleSystem
         return Marshal.GetLastPInvokeError() == LockViolation ? false : throw Failure("");
     }
 
+    private static Entry EntryOf(string name, SafeFileHandle handle) => GetInformation(handle, out var information)
+        ? EntryOf(name, information.Attributes, information.SizeHigh, information.SizeLow, information.Written)
+        : throw Failure(name);
+
     /// <summary>A reparse point is a link or a junction, whatever else its attributes say.</summary>
-    private static EntryKind KindOf(uint attributes) =>
-        (attributes & ReparsePointAttribute) != 0 ? EntryKind.Link
-        : (attributes & FolderAttribute) != 0 ? EntryKind.Folder
-        : (attributes & DeviceAttribute) != 0 ? EntryKind.Other
-        : EntryKind.File;
+    private static Entry EntryOf(string name, uint attributes, uint sizeHigh, uint sizeLow, ulong written)
+    {
+        var kind = (attributes & ReparsePointAttribute) != 0 ? EntryKind.Link
+            : (attributes & FolderAttribute) != 0 ? EntryKind.Folder
+            : (attributes & DeviceAttribute) != 0 ? EntryKind.Other
+            : EntryKind.File;
+        var size = kind == EntryKind.File ? (long)sizeHigh << 32 | sizeLow : 0;
+        return new Entry(name, kind, size, DateTime.FromFileTimeUtc((long)written));
+    }
 
     private SafeFileHandle Checked(SafeFileHandle handle, string name, EntryKind wanted)
     {

@@ -75,6 +75,26 @@ public sealed class LocalDiskTests : IDisposable
     /// The outside folder holds a write of someone else's, unfinished, which a sweep through a link would take. A sweep
     /// that went down into the folders would go round the loop, so it runs on a task of its own that must end.
     /// </summary>
+    /// <summary>Someone else's program renames the log away and puts a link in its place, between two lines.</summary>
+    [Fact]
+    public void ALogWritesOnIntoItsOwnFileWhateverTakesItsPlaceUntilItIsDeleted()
+    {
+        var log = Path.Combine(Root, "ourLogs", "log.txt");
+        var moved = Path.Combine(Root, "ourLogs", "moved.txt");
+        using var disk = new LocalDisk(Root);
+        disk.Append("ourLogs/log.txt", [1]);
+        File.Move(log, moved);
+        File.CreateSymbolicLink(log, Path.Combine(Outside, "theirs.txt"));
+
+        disk.Append("ourLogs/log.txt", [2]);
+        disk.Delete("ourLogs/log.txt");
+        disk.Append("ourLogs/log.txt", [3]);
+
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(Outside, "theirs.txt")));
+        Assert.Equal([1, 2], File.ReadAllBytes(moved));
+        Assert.Equal([3], File.ReadAllBytes(log));
+    }
+
     [Theory]
     [InlineData("data/link", "outside")]
     [InlineData("data/loop", ".")]
