@@ -42,7 +42,7 @@ internal static class Program
 
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         Housekeeping.CompileAhead(options.DataFolder);
-        var disk = new LocalDisk(options.DataFolder);
+        using var disk = new LocalDisk(options.DataFolder);
         disk.ClearUnfinishedWrites(TillaroGame.OwnFolders);
         var workers = new ThreadPoolWorkers();
         workers.Run(StageRenderer.WarmUp);

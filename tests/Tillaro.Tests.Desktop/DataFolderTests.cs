@@ -24,4 +24,28 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(("theirs", false), (File.ReadAllText(theirs), File.Exists(missing)));
     }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void AFolderOrAPipeInTheLocksPlaceIsMovedAsideWithWhatItHoldsAndTheClaimHolds(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var data = Directory.CreateDirectory(Path.Combine(_folder.Path, "data")).FullName;
+        var lockFile = Path.Combine(data, "lock");
+        if (kind == "folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(lockFile).FullName, "kept.txt"), "theirs");
+        else
+            TemporaryFolder.MakePipe(lockFile);
+
+        using (DataFolder.Claim(data))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(data)).Message);
+
+        Assert.True(File.Exists(lockFile));
+        var aside = Assert.Single(Directory.GetFileSystemEntries(data, "lock.damaged-*"));
+        if (kind == "folder")
+            Assert.Equal("theirs", File.ReadAllText(Path.Combine(aside, "kept.txt")));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using Tillaro.Desktop;
 using Tillaro.Game.Core.Profile;
 using Tillaro.Services.Telemetry;
@@ -174,7 +176,65 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("https://example.com/\n", false)]
     public void OnlyWebAndMailAddressesAreOpened(string url, bool allowed) => Assert.Equal(allowed, DesktopDevice.MayOpen(url));
 
+    /// <summary>The game's own files are read at the start and written at the quit, whatever stood in their place.</summary>
+    [Theory]
+    [InlineData("data/profile.json", "folder")]
+    [InlineData("data/loginBonus.json", "folder")]
+    [InlineData("preferences.json", "folder")]
+    [InlineData("data/profile.json", "pipe")]
+    [InlineData("preferences.json", "socket")]
+    [InlineData("data/loginBonus.json", "device")]
+    public void AFolderOrAnotherNonFileInASavesPlaceIsMovedAsideAndTheFarmIsSavedAfterIt(string path, string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var place = Path.Combine(_folder.Path, path);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(place)!).FullName;
+
+        // A socket's name goes with it when it is closed.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        if (!TryPut(kind, place, socket))
+            return;
+
+        using (var game = new GameProcess(_folder.Path))
+        {
+            game.WaitForFarm();
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        Assert.True(File.Exists(place), $"{path} was not saved.");
+        var aside = Assert.Single(Directory.GetFileSystemEntries(folder, Path.GetFileName(path) + ".damaged-*"));
+        if (kind == "folder")
+            Assert.Equal("theirs", File.ReadAllText(Path.Combine(aside, "kept.txt")));
+    }
+
     public void Dispose() => _folder.Dispose();
+
+    /// <summary>False for a device where this user may not make one.</summary>
+    private static bool TryPut(string kind, string place, Socket socket)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(place);
+                File.WriteAllText(Path.Combine(place, "kept.txt"), "theirs");
+                return true;
+            case "pipe":
+                TemporaryFolder.MakePipe(place);
+                return true;
+            case "socket":
+                socket.Bind(new UnixDomainSocketEndPoint(place));
+                return true;
+            default:
+                using (var making = Process.Start("mknod", [place, "c", "1", "3"]))
+                {
+                    making.WaitForExit();
+                    return making.ExitCode == 0;
+                }
+        }
+    }
 
     private static void AssertRefused(GameProcess game, string reason)
     {

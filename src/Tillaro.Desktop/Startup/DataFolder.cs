@@ -1,7 +1,11 @@
+using System.Globalization;
+
 namespace Tillaro.Desktop;
 
 public static class DataFolder
 {
+    private const string LockName = "lock";
+
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tillaro");
@@ -9,41 +13,71 @@ public static class DataFolder
     /// <summary>Keeps other copies of the game out of the folder until disposed, or until the process dies.</summary>
     public static IDisposable Claim(string folder)
     {
+        FolderHandle? handle = null;
         try
         {
             Directory.CreateDirectory(folder);
-            var probe = Path.Combine(folder, $"probe-{Environment.ProcessId}");
-            File.Delete(probe);
-            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            handle = FolderHandle.Open(folder) ?? throw new IOException("It has gone.");
+            Probe(handle);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            handle?.Dispose();
             throw new StartupException($"cannot write to the data folder {folder}: {exception.Message}");
         }
 
-        try
+        using (handle)
         {
-            var lockFile = Path.Combine(folder, "lock");
-            DeleteLink(lockFile);
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (UnauthorizedAccessException exception)
-        {
-            throw new StartupException($"cannot write to the data folder {folder}: {exception.Message}");
-        }
-        catch (IOException)
-        {
+            var lockFile = OpenLock(handle, folder);
+            if (lockFile.TryLock())
+                return lockFile;
+
+            lockFile.Dispose();
             throw new StartupException($"the game is already running with the data folder {folder}");
         }
     }
 
-    /// <summary>
-    /// For a file that something other than the game opens by its name, and so would follow a link that someone else
-    /// put in its place.
-    /// </summary>
-    public static void DeleteLink(string file)
+    /// <summary>Whatever stands at the probe's name, a link among them, is deleted itself and not followed.</summary>
+    private static void Probe(FolderHandle folder)
     {
-        if (new FileInfo(file).LinkTarget is not null)
-            File.Delete(file);
+        var probe = $"probe-{Environment.ProcessId}";
+        folder.Delete(probe);
+        folder.OpenFile(probe, FileOpening.CreateNew)!.Dispose();
+        folder.Delete(probe);
     }
+
+    /// <summary>
+    /// A link in the lock's place is deleted, and a folder or anything else is renamed aside, keeping what it holds, as a
+    /// damaged file is.
+    /// </summary>
+    private static FileHandle OpenLock(FolderHandle handle, string folder)
+    {
+        for (var tried = 0; ; tried++)
+        {
+            try
+            {
+                return handle.OpenFile(LockName, FileOpening.Lock)!;
+            }
+            catch (ForeignEntryException exception) when (tried < 2)
+            {
+                try
+                {
+                    if (exception.Kind == EntryKind.Link)
+                        handle.Delete(LockName);
+                    else
+                        handle.Rename(LockName, handle, $"{LockName}.damaged-{Time()}", replace: false);
+                }
+                catch (IOException)
+                {
+                    // Tried again, and told below.
+                }
+            }
+            catch (IOException exception)
+            {
+                throw new StartupException($"cannot claim the data folder {folder}: {exception.Message}");
+            }
+        }
+    }
+
+    private static string Time() => DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
 }

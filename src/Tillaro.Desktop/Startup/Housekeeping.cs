@@ -25,7 +25,18 @@ internal static partial class Housekeeping
         if (!RuntimeFeature.IsDynamicCodeCompiled || new DriveInfo(dataFolder).AvailableFreeSpace < LeastFreeBytes)
             return;
 
-        DataFolder.DeleteLink(Path.Combine(dataFolder, CacheFileName));
+        // The runtime opens the file by its name, so a link put in its place would be followed.
+        try
+        {
+            using var folder = FolderHandle.Open(dataFolder);
+            if (folder?.Look(CacheFileName) is { Kind: not EntryKind.File })
+                folder.Delete(CacheFileName);
+        }
+        catch (IOException)
+        {
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(CacheFileName);
     }

@@ -17,9 +17,8 @@ public static class WindowPlace
     {
         try
         {
-            var folder = Folder(file);
-            var name = Path.GetFileName(file);
-            return folder.SizeOf(name) is <= LargestFileSize && folder.Read(name) is { } bytes
+            using var folder = Folder(file);
+            return folder.Read(Path.GetFileName(file), LargestFileSize) is { } bytes
                 && JsonNode.Parse(Encoding.UTF8.GetString(bytes)) is JsonObject saved
                 && Side(saved, "width") is { } width && Side(saved, "height") is { } height
                 && saved["x"]?.GetValue<int>() is { } x && saved["y"]?.GetValue<int>() is { } y
@@ -39,7 +38,8 @@ public static class WindowPlace
         try
         {
             // Aside and renamed: wholly old or wholly new, and a link in its place is replaced.
-            Folder(file).Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
+            using var folder = Folder(file);
+            folder.Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

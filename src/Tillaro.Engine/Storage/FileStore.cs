@@ -237,8 +237,20 @@ public sealed class FileStore
 
     private void MakeOwedCopy(string path)
     {
-        if (_owedCopies.TryGetValue(path, out var copyPath) && _disk.Read(path) is { } bytes)
-            _disk.Replace(copyPath, bytes);
+        if (!_owedCopies.TryGetValue(path, out var copyPath))
+            return;
+
+        try
+        {
+            if (_disk.Read(path) is { } bytes)
+                _disk.Replace(copyPath, bytes);
+        }
+        catch (ForeignEntryException exception) when (exception.Kind == EntryKind.Folder)
+        {
+            // A folder in the file's place cannot be copied, and would stand in the way of every write: renamed, it
+            // keeps what it holds.
+            _disk.Move(path, copyPath);
+        }
 
         _owedCopies.Remove(path);
     }

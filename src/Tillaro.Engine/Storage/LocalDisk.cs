@@ -1,118 +1,131 @@
 namespace Tillaro.Engine.Storage;
 
 /// <summary>
-/// A folder of the computer. Anything inside it may have been put there by someone else, so nothing is done through a
-/// link below it: a folder on the way that is a link fails as a disk error, a link in a file's place reads as no file,
-/// appending to a link is refused, and a replaced file replaces a link in its place rather than write to where it leads.
-/// The folder itself may be a link.
+/// A folder of the computer. Anything inside it may have been put there by someone else, and may change while the game
+/// runs, so everything below it is reached through handles, one name at a time, and no link is followed: a folder on
+/// the way that is a link fails as a disk error, a link in a file's place reads as no file, appending to a link is
+/// refused, and a replaced file replaces a link in its place rather than write to where it leads. The folder itself may
+/// be a link, which is followed once, when it is first used.
 /// </summary>
-public sealed class LocalDisk(string root) : IDisk
+public sealed class LocalDisk(string root) : IDisk, IDisposable
 {
+    /// <summary>In bytes: far more than the game writes into any file. No reading takes more, whatever the file holds.</summary>
+    public const long LargestRead = 64 * 1024 * 1024;
+
     private const string UnfinishedSuffix = ".writing";
 
-    private readonly string _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+    private readonly string _rootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+    private readonly AppendedFiles _appended = new();
+    private readonly Lock _opening = new();
+    private FolderHandle? _root;
+    private bool _isClosed;
+
+    public byte[]? Read(string path) => Read(path, LargestRead);
 
     /// <summary>
-    /// Null also for a link in the file's place, which the game did not write. No more is read than the file's size,
-    /// and a file of no size is not opened: a pipe or a device put there would be read without end.
+    /// Null also for a link in the file's place, which the game did not write. A pipe or a device reads as nothing, and
+    /// a folder fails. No more is read than the file held when it was opened.
     /// </summary>
-    public byte[]? Read(string path) => AsIo(() =>
+    /// <exception cref="IOException">Also for a file larger than <paramref name="largest"/>.</exception>
+    public byte[]? Read(string path, long largest) => At(path, create: false, null, (folder, name) =>
     {
-        // File.Exists would also say no to a save that is out of reach for the moment, and a new game would replace it.
-        var file = new FileInfo(Resolve(path));
-        if (file.LinkTarget is not null)
-            return null;
-
-        if (!file.Exists)
-            return Directory.Exists(file.FullName) ? throw new IOException($"'{path}' is a folder.") : null;
-
         try
         {
-            return file.Length == 0 ? [] : File.ReadAllBytes(file.FullName);
+            using var file = folder.OpenFile(name, FileOpening.Read);
+            return file?.ReadAll(largest);
         }
-        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        catch (ForeignEntryException exception) when (exception.Kind != EntryKind.Folder)
         {
-            return null;
+            return exception.Kind == EntryKind.Link ? null : [];
         }
     });
 
-    public void Replace(string path, byte[] bytes) => AsIo(() =>
+    public void Replace(string path, byte[] bytes)
     {
-        var target = ResolveForWriting(path);
-        var beside = target + UnfinishedSuffix;
-        try
+        _appended.Close(path);
+        At(path, create: true, false, (folder, name) =>
         {
             // Whatever lies beside already, a link among them, is not the game's to write into.
-            File.Delete(beside);
-            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
+            var beside = name + UnfinishedSuffix;
+            folder.Delete(beside);
+            try
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                using (var file = folder.OpenFile(beside, FileOpening.CreateNew)!)
+                {
+                    file.Write(bytes);
+                    file.Flush();
+                }
+
+                folder.Rename(beside, folder, name, replace: true);
+            }
+            catch (IOException)
+            {
+                DeleteQuietly(folder, beside);
+                throw;
             }
 
-            File.Move(beside, target, overwrite: true);
-        }
-        catch (IOException)
-        {
-            File.Delete(beside);
-            throw;
-        }
-    });
+            return true;
+        });
+    }
 
-    public void Append(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>The file stays open for the lines that follow.</summary>
+    public void Append(string path, ReadOnlySpan<byte> bytes) => _appended.Append(path, bytes, OpenForAppending);
+
+    /// <summary>A link is deleted itself, and what it leads to is left alone. A folder is not deleted.</summary>
+    public void Delete(string path)
+    {
+        _appended.Close(path);
+        At(path, create: false, false, (folder, name) => folder.Delete(name));
+    }
+
+    /// <summary>
+    /// Null also for a link or beyond one, where the game keeps no file of its own. Anything else that is not a file, a
+    /// folder or a pipe, is there with no size, so that it is taken for a damaged file and not a missing one.
+    /// </summary>
+    public long? SizeOf(string path)
     {
         try
         {
-            var target = ResolveForWriting(path);
-            if (IsLink(target))
-                throw new IOException($"'{path}' is a link, and the game appends only to its own files.");
-
-            // A pipe put in its place would hold the game until something reads it; an empty file loses nothing.
-            if (new FileInfo(target) is { Exists: true, Length: 0 })
-                File.Delete(target);
-
-            File.AppendAllBytes(target, bytes);
+            return At(path, create: false, null, (folder, name) => folder.Look(name) is { Kind: not EntryKind.Link } entry
+                ? entry.Size
+                : (long?)null);
         }
-        catch (UnauthorizedAccessException exception)
+        catch (ForeignEntryException)
         {
-            throw new IOException(exception.Message, exception);
+            return null;
         }
     }
 
-    /// <summary>A link is deleted itself, and what it leads to is left alone.</summary>
-    public void Delete(string path) => AsIo(() =>
+    /// <summary>A link or a folder is moved itself, and nothing is read of what it leads to or holds.</summary>
+    public void Move(string path, string newPath)
     {
-        var file = new FileInfo(Resolve(path));
-        if (file.Exists || file.LinkTarget is not null)
-            file.Delete();
-    });
+        _appended.Close(path);
+        _appended.Close(newPath);
+        var moved = At(path, create: false, false, (folder, name) => At(newPath, create: true, false, (newFolder, newName) =>
+        {
+            folder.Rename(name, newFolder, newName, replace: false);
+            return true;
+        }));
+        if (!moved)
+            throw new IOException($"There is no '{path}' to move.");
+    }
 
-    /// <summary>Null also for a link or beyond one, where the game keeps no file of its own.</summary>
-    public long? SizeOf(string path) =>
-        ResolveUnlinked(path) is { } full && new FileInfo(full) is { Exists: true, LinkTarget: null } file ? file.Length : null;
-
-    /// <summary>A link is moved itself, and nothing is read of what it leads to.</summary>
-    public void Move(string path, string newPath) => AsIo(() => File.Move(Resolve(path), ResolveForWriting(newPath)));
-
-    /// <summary>Links among the files are left out, and a folder that is a link is refused.</summary>
-    public IReadOnlyList<string> List(string folder) => AsIo<IReadOnlyList<string>>(() =>
-    {
-        var directory = new DirectoryInfo(ResolveFolder(folder));
-        if (!directory.Exists)
-            return [];
-
-        return [.. directory.EnumerateFiles()
-            .Where(file => !file.Name.EndsWith(UnfinishedSuffix, StringComparison.Ordinal) && file.LinkTarget is null)
-            .OrderBy(file => file.LastWriteTimeUtc)
-            .ThenBy(file => file.Name, StringComparer.Ordinal)
-            .Select(file => $"{folder}/{file.Name}")];
-    });
+    /// <summary>Only files: links, folders and anything else among them are left out.</summary>
+    /// <exception cref="IOException">The folder is a link.</exception>
+    public IReadOnlyList<string> List(string folder) => InFolder<IReadOnlyList<string>>(folder, create: false, [], handle =>
+    [
+        .. handle.List()
+            .Where(entry => entry.Kind == EntryKind.File && !entry.Name.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+            .OrderBy(entry => entry.LastWriteUtc)
+            .ThenBy(entry => entry.Name, StringComparer.Ordinal)
+            .Select(entry => folder.Length == 0 ? entry.Name : $"{folder}/{entry.Name}"),
+    ]);
 
     public long? FreeSpace()
     {
         try
         {
-            return new DriveInfo(_root).AvailableFreeSpace;
+            return new DriveInfo(_rootPath).AvailableFreeSpace;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -131,70 +144,127 @@ public sealed class LocalDisk(string root) : IDisk
         {
             try
             {
-                var directory = folder.Length == 0 ? _root : ResolveFolder(folder);
-                if (!Directory.Exists(directory))
-                    continue;
+                InFolder(folder, create: false, false, handle =>
+                {
+                    foreach (var entry in handle.List())
+                    {
+                        if (entry.Kind != EntryKind.Folder && entry.Name.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+                            handle.Delete(entry.Name);
+                    }
 
-                foreach (var file in Directory.EnumerateFiles(directory, "*" + UnfinishedSuffix, SearchOption.TopDirectoryOnly))
-                    File.Delete(file);
+                    return true;
+                });
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (IOException exception)
             {
                 Log.Warning($"Cannot clear the unfinished writes of '{folder}': {exception.Message}");
             }
         }
     }
 
-    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
-
-    private static void AsIo(Action operation) => AsIo(() =>
+    /// <summary>Closes the files kept open and the folder. What comes later fails as a disk error.</summary>
+    public void Dispose()
     {
-        operation();
-        return true;
-    });
+        lock (_opening)
+        {
+            _isClosed = true;
+            _root?.Dispose();
+        }
 
-    private static T AsIo<T>(Func<T> operation)
+        _appended.Dispose();
+    }
+
+    private static void DeleteQuietly(FolderHandle folder, string name)
     {
         try
         {
-            return operation();
+            folder.Delete(name);
         }
-        catch (UnauthorizedAccessException exception)
+        catch (IOException)
+        {
+            // The start clears what is left.
+        }
+    }
+
+    private FileHandle OpenForAppending(string path) => At<FileHandle?>(path, create: true, null, (folder, name) =>
+    {
+        try
+        {
+            return folder.OpenFile(name, FileOpening.Append);
+        }
+        catch (ForeignEntryException exception) when (exception.Kind == EntryKind.Other)
+        {
+            // A pipe put in its place would hold the game until something reads it.
+            folder.Delete(name);
+            return folder.OpenFile(name, FileOpening.Append);
+        }
+    }) ?? throw new IOException($"'{path}' cannot be made.");
+
+    /// <summary>Runs the operation in the file's folder, or gives what it would when a folder on the way is missing.</summary>
+    private T At<T>(string path, bool create, T whenMissing, Func<FolderHandle, string, T> operation)
+    {
+        var slash = path.LastIndexOf('/');
+        var name = FolderHandle.Checked(path[(slash + 1)..]);
+        return InFolder(slash < 0 ? "" : path[..slash], create, whenMissing, folder => operation(folder, name));
+    }
+
+    private T InFolder<T>(string path, bool create, T whenMissing, Func<FolderHandle, T> operation)
+    {
+        var names = path.Length == 0 ? [] : path.Split('/');
+        foreach (var name in names)
+            FolderHandle.Checked(name);
+
+        if (OpenRoot(create) is not { } root)
+            return whenMissing;
+
+        FolderHandle? folder = root;
+        try
+        {
+            foreach (var name in names)
+            {
+                var next = folder.OpenFolder(name, create);
+                if (folder != root)
+                    folder.Dispose();
+
+                folder = next;
+                if (folder is null)
+                    return whenMissing;
+            }
+
+            return operation(folder);
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or ObjectDisposedException)
         {
             throw new IOException(exception.Message, exception);
         }
-    }
-
-    private string Resolve(string path) =>
-        ResolveUnlinked(path) ?? throw new IOException($"'{path}' lies beyond a link, which the game does not follow.");
-
-    /// <summary>The full path of a file in the data folder, or null when a folder on its way there is a link.</summary>
-    private string? ResolveUnlinked(string path)
-    {
-        var full = Path.GetFullPath(path, _root);
-        if (!full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-            throw new IOException($"'{path}' lies outside the data folder.");
-
-        for (var folder = Path.GetDirectoryName(full); folder is not null && folder.Length > _root.Length;
-            folder = Path.GetDirectoryName(folder))
+        finally
         {
-            if (IsLink(folder))
-                return null;
+            if (folder != root)
+                folder?.Dispose();
         }
-
-        return full;
     }
 
-    private string ResolveFolder(string folder)
+    private FolderHandle? OpenRoot(bool create)
     {
-        var full = Resolve(folder);
-        return IsLink(full) ? throw new IOException($"'{folder}' is a link, which the game does not follow.") : full;
-    }
+        lock (_opening)
+        {
+            if (_isClosed)
+                throw new IOException($"The folder {_rootPath} has been closed.");
 
-    private string ResolveForWriting(string path)
-    {
-        var full = Resolve(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full) ?? _root);
-        return full;
+            if (_root is null && create)
+            {
+                try
+                {
+                    Directory.CreateDirectory(_rootPath);
+                }
+                catch (UnauthorizedAccessException exception)
+                {
+                    throw new IOException(exception.Message, exception);
+                }
+            }
+
+            _root ??= FolderHandle.Open(_rootPath);
+            return _root is null && create ? throw new IOException($"There is no folder {_rootPath}.") : _root;
+        }
     }
 }

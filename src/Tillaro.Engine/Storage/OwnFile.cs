@@ -117,7 +117,8 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
             if (files.SizeOf(Path) is not { } size)
                 return true;
 
-            if (size > LargestSize)
+            // Nothing, or a pipe or a folder in the file's place, costs nothing to rename, and is not worth comparing.
+            if (size is 0 or > LargestSize)
                 return false;
 
             var copies = files.List(Folder())

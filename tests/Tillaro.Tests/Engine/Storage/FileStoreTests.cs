@@ -117,7 +117,7 @@ public sealed class FileStoreTests : EngineTest
         Directory.CreateDirectory(Path.Combine(folder.Path, "data", "folder"));
 
         Assert.Equal((null, null), (disk.Read("data/missing"), disk.Read("missing/missing")));
-        Assert.Throws<IOException>(() => disk.Read("data/folder"));
+        Assert.ThrowsAny<IOException>(() => disk.Read("data/folder"));
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class FileStoreTests : EngineTest
     {
         using var folder = new TemporaryFolder();
 
-        Assert.Throws<IOException>(() => new LocalDisk(Path.Combine(folder.Path, "inner")).Replace(path, [1]));
+        Assert.ThrowsAny<IOException>(() => new LocalDisk(Path.Combine(folder.Path, "inner")).Replace(path, [1]));
         Assert.Empty(Directory.GetFiles(folder.Path));
     }
 

@@ -40,7 +40,7 @@ public sealed class LocalDiskTests : IDisposable
             _ => () => Disk.List("ourLogs"),
         };
 
-        Assert.Throws<IOException>(act);
+        Assert.ThrowsAny<IOException>(act);
         Assert.Null(Disk.SizeOf("ourLogs/theirs.txt"));
         Assert.Equal(before, TemporaryFolder.Snapshot(Outside));
     }
@@ -58,7 +58,7 @@ public sealed class LocalDiskTests : IDisposable
         Disk.Replace("logs/log-2.txt", [3]);
         Assert.Equal(["logs/log-2.txt"], Disk.List("logs"));
 
-        Assert.Throws<IOException>(() => Disk.Append("events.jsonl", [1]));
+        Assert.ThrowsAny<IOException>(() => Disk.Append("events.jsonl", [1]));
         Disk.Replace("window.json", [1]);
         Disk.Replace("profile.json", [2]);
         Disk.Delete("old.txt");
@@ -71,19 +71,45 @@ public sealed class LocalDiskTests : IDisposable
             Directory.GetFileSystemEntries(Root).Select(Path.GetFileName).Order());
     }
 
+    /// <summary>
+    /// The outside folder holds a write of someone else's, unfinished, which a sweep through a link would take. A sweep
+    /// that went down into the folders would go round the loop, so it runs on a task of its own that must end.
+    /// </summary>
+    /// <summary>Someone else's program renames the log away and puts a link in its place, between two lines.</summary>
+    [Fact]
+    public void ALogWritesOnIntoItsOwnFileWhateverTakesItsPlaceUntilItIsDeleted()
+    {
+        var log = Path.Combine(Root, "ourLogs", "log.txt");
+        var moved = Path.Combine(Root, "ourLogs", "moved.txt");
+        using var disk = new LocalDisk(Root);
+        disk.Append("ourLogs/log.txt", [1]);
+        File.Move(log, moved);
+        File.CreateSymbolicLink(log, Path.Combine(Outside, "theirs.txt"));
+
+        disk.Append("ourLogs/log.txt", [2]);
+        disk.Delete("ourLogs/log.txt");
+        disk.Append("ourLogs/log.txt", [3]);
+
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(Outside, "theirs.txt")));
+        Assert.Equal([1, 2], File.ReadAllBytes(moved));
+        Assert.Equal([3], File.ReadAllBytes(log));
+    }
+
     [Theory]
     [InlineData("data/link", "outside")]
     [InlineData("data/loop", ".")]
     [InlineData("data/up", "..")]
-    [InlineData("usr", "/usr")]
-    public void TheStartSweepsOnlyTheGamesOwnFoldersAndFollowsNoLink(string link, string target)
+    [InlineData("usr", "outside")]
+    public async Task TheStartSweepsOnlyTheGamesOwnFoldersAndFollowsNoLink(string link, string target)
     {
         Directory.CreateDirectory(Path.Combine(Root, "data"));
         File.WriteAllText(Path.Combine(Root, "data", "profile.json.writing"), "half");
         Directory.CreateSymbolicLink(Path.Combine(Root, link), target == "outside" ? Outside : target);
         var before = TemporaryFolder.Snapshot(Outside);
 
-        Disk.ClearUnfinishedWrites(["", "data", "usr"]);
+        var sweeping = Task.Run(() => Disk.ClearUnfinishedWrites(["", "data", "usr"]));
+        Assert.Same(sweeping, await Task.WhenAny(sweeping, Task.Delay(TimeSpan.FromSeconds(5))));
+        await sweeping;
 
         Assert.False(File.Exists(Path.Combine(Root, "data", "profile.json.writing")));
         Assert.Equal(before, TemporaryFolder.Snapshot(Outside));
