@@ -48,7 +48,7 @@ internal static class Program
         workers.Run(StageRenderer.WarmUp);
         workers.Run(TillaroGame.WarmUp);
 
-        using var window = new GameWindow(options.WindowSize, Path.Combine(options.DataFolder, WindowPlace.FileName));
+        using var window = new GameWindow(options.WindowSize, disk);
         var device = new DesktopDevice { IsDevelopment = options.IsDevelopment };
         var runtime = TillaroGame.CreateRuntime(
             new Host

@@ -8,9 +8,17 @@ public sealed class WindowPlaceTests : IDisposable
 
     private readonly TemporaryFolder _folder = new();
 
+    private readonly LocalDisk _saves;
+
+    public WindowPlaceTests() => _saves = new LocalDisk(_folder.Path);
+
     private string File => Path.Combine(_folder.Path, WindowPlace.FileName);
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        _saves.Dispose();
+        _folder.Dispose();
+    }
 
     [Theory]
     [InlineData(100, 50, 540, 960, 100, 50, 540, 960)]
@@ -36,9 +44,9 @@ public sealed class WindowPlaceTests : IDisposable
         if (isLink)
             System.IO.File.CreateSymbolicLink(File, theirs);
 
-        WindowPlace.Write(File, new ScreenArea(-20, 30, 600, 900));
+        WindowPlace.Write(_saves, new ScreenArea(-20, 30, 600, 900));
 
-        Assert.Equal(new ScreenArea(-20, 30, 600, 900), WindowPlace.Read(File));
+        Assert.Equal(new ScreenArea(-20, 30, 600, 900), WindowPlace.Read(_saves));
         Assert.Equal(("theirs", null), (System.IO.File.ReadAllText(theirs), new FileInfo(File).LinkTarget));
     }
 
@@ -48,7 +56,7 @@ public sealed class WindowPlaceTests : IDisposable
         var place = """{"x": 1, "y": 2, "width": 600, "height": 900}""";
         System.IO.File.WriteAllText(File, place.PadRight(WindowPlace.LargestFileSize + 1));
 
-        Assert.Null(WindowPlace.Read(File));
+        Assert.Null(WindowPlace.Read(_saves));
     }
 
     [Theory]
@@ -67,6 +75,6 @@ public sealed class WindowPlaceTests : IDisposable
         if (text is not null)
             System.IO.File.WriteAllText(File, text);
 
-        Assert.Null(WindowPlace.Read(File));
+        Assert.Null(WindowPlace.Read(_saves));
     }
 }

@@ -12,17 +12,18 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.9f;
 
     private readonly SDL_Window* _window;
-    private readonly string? _placeFile;
+    private readonly LocalDisk? _saves;
 
     /// <param name="size">Null for the size and place of the last time.</param>
-    /// <param name="placeFile">
-    /// Where the window's size and place are kept from one start to the next; none for a window of the tools.
+    /// <param name="saves">
+    /// The data folder, where the window's size and place are kept from one start to the next; none for a window of the
+    /// tools.
     /// </param>
-    public GameWindow(WindowSize? size, string? placeFile = null)
+    public GameWindow(WindowSize? size, LocalDisk? saves = null)
     {
         OpenDisplay();
-        _placeFile = placeFile;
-        var place = size is null && placeFile is not null && WindowPlace.Read(placeFile) is { } saved
+        _saves = saves;
+        var place = size is null && saves is not null && WindowPlace.Read(saves) is { } saved
             ? WindowPlace.Fit(saved, UsableDisplays())
             : (ScreenArea?)null;
         var (width, height) = size ?? (place is { } area ? new WindowSize(area.Width, area.Height) : SizeThatFits());
@@ -125,9 +126,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void KeepPlace()
     {
         int x, y, width, height;
-        if (_placeFile is not null && (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0
+        if (_saves is not null && (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0
             && SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
-            WindowPlace.Write(_placeFile, new ScreenArea(x, y, width, height));
+            WindowPlace.Write(_saves, new ScreenArea(x, y, width, height));
     }
 
     /// <summary>The primary display first.</summary>

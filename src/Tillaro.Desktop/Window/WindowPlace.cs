@@ -13,12 +13,12 @@ public static class WindowPlace
     public const int LargestFileSize = 4096;
 
     /// <summary>Null when there is no file or it cannot be read, so that the window opens as for a new player.</summary>
-    public static ScreenArea? Read(string file)
+    /// <param name="saves">The data folder, which keeps this file beside the saves.</param>
+    public static ScreenArea? Read(LocalDisk saves)
     {
         try
         {
-            using var folder = Folder(file);
-            return folder.Read(Path.GetFileName(file), LargestFileSize) is { } bytes
+            return saves.Read(FileName, LargestFileSize) is { } bytes
                 && JsonNode.Parse(Encoding.UTF8.GetString(bytes)) is JsonObject saved
                 && Side(saved, "width") is { } width && Side(saved, "height") is { } height
                 && saved["x"]?.GetValue<int>() is { } x && saved["y"]?.GetValue<int>() is { } y
@@ -32,14 +32,13 @@ public static class WindowPlace
         }
     }
 
-    public static void Write(string file, ScreenArea window)
+    public static void Write(LocalDisk saves, ScreenArea window)
     {
         var saved = new JsonObject { ["x"] = window.X, ["y"] = window.Y, ["width"] = window.Width, ["height"] = window.Height };
         try
         {
             // Aside and renamed: wholly old or wholly new, and a link in its place is replaced.
-            using var folder = Folder(file);
-            folder.Replace(Path.GetFileName(file), Encoding.UTF8.GetBytes(saved.ToJsonString()));
+            saves.Replace(FileName, Encoding.UTF8.GetBytes(saved.ToJsonString()));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -76,8 +75,6 @@ public static class WindowPlace
                 height);
     }
 
-    /// <summary>Read and written as the saves are: no link in its place is followed, nor a pipe read without end.</summary>
-    private static LocalDisk Folder(string file) => new(Path.GetDirectoryName(file) ?? ".");
 
     /// <summary>A window larger than its display keeps its top left corner on it.</summary>
     private static int Inside(int start, int lowest, int highest) => Math.Max(lowest, Math.Min(start, highest));
