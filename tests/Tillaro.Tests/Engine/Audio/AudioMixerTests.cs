@@ -125,6 +125,20 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void AScoreIsJudgedWhenReadAndPlaysAsItWasReadWhateverTheFileBecomes()
+    {
+        var broken = _studio.Write("broken", """{ "tempo": 0, "tracks": [] }""");
+        Assert.Contains("broken.json: tempo is 0", Assert.Throws<ContentException>(() => _mixer.Read([broken])).Message);
+        Assert.Equal(0, _workers.Waiting);
+
+        _mixer.Read([_tone]);
+        File.WriteAllText(Path.Combine(_studio.Content.Root, "audio", _tone.Name + ".json"), "{ \"tempo\": 0 }");
+        Start();
+
+        Assert.Equal(0.5, Listen(0.1).Peak, 0.01);
+    }
+
+    [Fact]
     public void MixingAllocatesNothing()
     {
         Start(loop: true);

@@ -71,6 +71,21 @@ public sealed class LoadingTests : IDisposable
         { "config/SoundsConfig.json", _ => "{}", "mixerFields" },
         { "config/SoundsConfig.json", text => Edited(text, sounds => sounds["music"]!["mainTheme"] = "hum"), "hum" },
         { "localization/English.json", text => text[..^9], "LineNumber" },
+        { "audio/music/main.json", Score(score => score["tempo"] = 0), "tempo is 0," },
+        { "audio/music/main.json", Score(score => score["tempo"] = -96), "tempo is -96," },
+        { "audio/music/banjo.json", Score(score => score["tempo"] = 1e9), "tempo is 1000000000," },
+        { "audio/music/banjo.json", Score(score => score["tempo"] = JsonNode.Parse("1e400")), "tempo is Infinity," },
+        { "audio/music/main.json", Score(score => score["stepsPerBeat"] = 0), "stepsPerBeat is 0," },
+        { "audio/effects/coin.json", Score(score => score["stepsPerBar"] = 0), "stepsPerBar is 0," },
+        { "audio/music/main.json", Score(score => score["reverbTime"] = 10000), "reverbTime is 10000," },
+        { "audio/music/main.json", Score(score => score["tracks"]![1]!["pan"] = JsonNode.Parse("-1e400")), "tracks[1].pan" },
+        { "audio/instruments.json", Score(band => band["flute"]![1]!["release"] = 1000), "flute[1].release is 1000," },
+        { "audio/instruments.json", Score(band => band["pad"]![0]!["ratio"] = 0), "pad[0].ratio is 0," },
+        { "audio/instruments.json", Score(band => band["horn"] = new JsonArray()), "horn has 0 tones" },
+        { "audio/effects/click.json", Notes(string.Join(' ', Enumerable.Repeat("A5", 10_001))), "more than 10000 notes" },
+        { "audio/effects/click.json", Notes("A5" + string.Concat(Enumerable.Repeat(" -", 1200))), "a note for 40 s in bar 1" },
+        { "audio/effects/click.json", Notes(string.Concat(Enumerable.Repeat(". ", 6000)) + "A5"), "renders to 200 s" },
+        { "audio/effects/click.json", text => text + new string(' ', 256 << 10), "the file holds 262" },
     };
 
     public void Dispose()
@@ -218,6 +233,12 @@ public sealed class LoadingTests : IDisposable
             Assert.Equal((friends, gems), (SocialInterface.Instance.FriendsCount, ProfileManager.Instance.Gems));
         }
     }
+
+    private static Func<string, string?> Score(Action<JsonNode> edit) => text => Edited(text, edit);
+
+    /// <summary>Gives the first track of a score these notes.</summary>
+    private static Func<string, string?> Notes(string notes) =>
+        Score(score => score["tracks"]![0]!["notes"] = new JsonArray(notes));
 
     /// <summary>Changes one row of a table.</summary>
     private static Func<string, string?> Row(int index, Action<JsonNode> edit) =>
