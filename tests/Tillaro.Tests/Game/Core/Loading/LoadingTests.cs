@@ -88,6 +88,17 @@ public sealed class LoadingTests : IDisposable
         { "audio/effects/click.json", text => text + new string(' ', 256 << 10), "the file holds 262" },
     };
 
+    /// <summary>A term, how its text is spoilt, and what English is refused for, or a translation falls back for.</summary>
+    public static TheoryData<string, Func<string, string>, string> BadTexts => new()
+    {
+        { "BanjoDesc", text => text + " {2}", "holds {2}" },
+        { "Tutorial/Step1", text => text + " {0}", "holds {0}" },
+        { "RainDesc", text => text + " {x}", "holds \"{x}\", which is no placeholder" },
+        { "RainTitle", text => text + " %s }", "holds a \"}\" that closes nothing" },
+        { "RainTitle", text => "{" + text, "holds a \"{\" that is never closed" },
+        { "CollectCropText", text => text + new string('.', 2000), "is 2" },
+    };
+
     public void Dispose()
     {
         _game.Dispose();
@@ -134,6 +145,42 @@ public sealed class LoadingTests : IDisposable
         _game.Quit();
         Assert.DoesNotContain(read, path => saves.ContainsKey(path));
         Assert.Equal(saves, SavesOnDisk());
+    }
+
+    [Theory]
+    [MemberData(nameof(BadTexts))]
+    public void ABadEnglishTextStopsTheLoadingNamingItsTerm(string term, Func<string, string> spoil, string reason)
+    {
+        BootWith("localization/English.json", Text(term, spoil));
+
+        AssertStoppedNaming("localization/English.json", $"\"{term}\" {reason}");
+    }
+
+    [Theory]
+    [MemberData(nameof(BadTexts))]
+    public void ABadTranslationFallsBackOnEnglishForItsTermAloneWithOneLine(
+        string term, Func<string, string> spoil, string reason)
+    {
+        BootWith("localization/German.json", Text(term, spoil));
+
+        Assert.IsType<MainScene>(App.Stage.Scene);
+        Assert.Equal(Localizer.Get(term, "English"), Localizer.Get(term, "German"));
+        Assert.Equal("Deutsch", Localizer.Get("LanguageName", "German"));
+        var warning = Assert.Single(_game.DebugLog, entry => entry.Message.Contains("German.json", StringComparison.Ordinal));
+        Assert.Equal(LogCategory.Warning, warning.Category);
+        Assert.StartsWith($"localization/German.json: \"{term}\" {reason}", warning.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ATermFormattedWithFewerValuesThanItsTextsWereCheckedForIsAFaultAndShownAsWritten()
+    {
+        _game.Launch();
+
+        var shown = Localizer.Format("RainDesc", 8);
+
+        var fault = Assert.Throws<GameFaultException>(() => _game.Step());
+        Assert.Contains("\"RainDesc\" is filled with 1 values, and its texts were checked for 2", fault.Message);
+        Assert.Equal(Localizer.Get("RainDesc"), shown);
     }
 
     // The window's frame is named by the farm alone, once the managers have started; the carrot by the loading itself.
@@ -233,6 +280,9 @@ public sealed class LoadingTests : IDisposable
             Assert.Equal((friends, gems), (SocialInterface.Instance.FriendsCount, ProfileManager.Instance.Gems));
         }
     }
+
+    private static Func<string, string?> Text(string term, Func<string, string> spoil) =>
+        text => Edited(text, texts => texts[term] = spoil(texts[term]!.GetValue<string>()));
 
     private static Func<string, string?> Score(Action<JsonNode> edit) => text => Edited(text, edit);
 
