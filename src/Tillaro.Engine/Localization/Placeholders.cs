@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tillaro.Engine.Localization;
 
-/// <summary>The {0}, {1}… of a text, which the game fills with values. "{{" and "}}" stand for a brace.</summary>
+/// <summary>
+/// The {0}, {1}… of a text, which the game fills with values. A text holds no other brace: a term shown as written would
+/// show a doubled one doubled.
+/// </summary>
 internal static class Placeholders
 {
     /// <returns>The numbers of the placeholders, each once.</returns>
@@ -14,12 +17,6 @@ internal static class Placeholders
         {
             if (text[i] is not ('{' or '}'))
                 continue;
-
-            if (i + 1 < text.Length && text[i + 1] == text[i])
-            {
-                i++;
-                continue;
-            }
 
             if (text[i] == '}')
                 throw new FormatException("holds a \"}\" that closes nothing");

@@ -96,6 +96,7 @@ public sealed class LoadingTests : IDisposable
         { "RainDesc", text => text + " {x}", "holds \"{x}\", which is no placeholder" },
         { "RainTitle", text => text + " %s }", "holds a \"}\" that closes nothing" },
         { "RainTitle", text => "{" + text, "holds a \"{\" that is never closed" },
+        { "BanjoEndDesc", text => text + " {{0}}", "holds \"{{0}\", which is no placeholder" },
         { "CollectCropText", text => text + new string('.', 2000), "is 2" },
     };
 
