@@ -12,9 +12,12 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        // From the first moment: a quit asked for while the game starts is one as soon as there is a farm to save.
-        using var quitSignals = new QuitSignals();
+        // Before anything opens a file, and before the console that forgets the handlers of its signals is borrowed.
+        StandardStreams.FillClosed();
         Terminal.Attach();
+
+        // From here on, a quit asked for while the game starts is one as soon as there is a farm to save.
+        using var quitSignals = new QuitSignals();
         try
         {
             return CommandLine.Run(arguments, options => Play(options, quitSignals));

@@ -10,13 +10,26 @@ public sealed class GameProcess : IDisposable
     private readonly string _logFolder;
     private readonly DateTime _startTime = DateTime.UtcNow;
     private readonly Task<string> _errors;
+    private readonly Task<string> _output;
 
     /// <param name="videoDriver">Null for the real display.</param>
-    public GameProcess(string dataFolder, string[]? arguments = null, string? videoDriver = "dummy", string? executable = null)
+    /// <param name="closedStreams">
+    /// The shell's redirections that close standard streams before the game starts, as a launcher may: "&lt;&amp;- 2&gt;&amp;-".
+    /// </param>
+    public GameProcess(
+        string dataFolder,
+        string[]? arguments = null,
+        string? videoDriver = "dummy",
+        string? executable = null,
+        string? closedStreams = null)
     {
         executable ??= Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "tillaro.exe" : "tillaro");
-        var start = new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. arguments ?? []]);
+        string[] gameArguments = ["--data-dir", dataFolder, .. arguments ?? []];
+        var start = closedStreams is null
+            ? new ProcessStartInfo(executable, gameArguments)
+            : new ProcessStartInfo("/bin/sh", ["-c", $"exec \"$0\" \"$@\" {closedStreams}", executable, .. gameArguments]);
         start.RedirectStandardError = true;
+        start.RedirectStandardOutput = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (videoDriver is not null)
             start.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
@@ -24,12 +37,16 @@ public sealed class GameProcess : IDisposable
         _logFolder = Path.Combine(dataFolder, "ourLogs");
         Process = Process.Start(start) ?? throw new InvalidOperationException($"Cannot start {executable}.");
         _errors = Process.StandardError.ReadToEndAsync();
+        _output = Process.StandardOutput.ReadToEndAsync();
     }
 
     public Process Process { get; }
 
     /// <summary>What it wrote to the error stream; waits for its end.</summary>
     public string[] ErrorLines => _errors.Result.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>What it wrote to the output stream; waits for its end.</summary>
+    public string Output => _output.Result;
 
     public void WaitForFarm() => WaitForLogLine("Main is on the screen");
 

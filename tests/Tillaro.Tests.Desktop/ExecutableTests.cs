@@ -35,12 +35,9 @@ public sealed class ExecutableTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
-    [Fact]
+    [UnixFact]
     public void ALoadingThatStopsAtABadFileEndsWithAFailure()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         using var content = new ShippedContent();
         File.WriteAllText(content.PathOf("balance/goods_data.json"), "[");
 
@@ -86,12 +83,9 @@ public sealed class ExecutableTests : IDisposable
         third.WaitForFarm();
     }
 
-    [Fact]
+    [UnixFact]
     public void ATerminatedGameSavesAndTheNextStartGoesOnFromThere()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         using (var game = new GameProcess(_folder.Path, ["--edition", "pro"]))
         {
             game.WaitForFarm();
@@ -104,12 +98,9 @@ public sealed class ExecutableTests : IDisposable
         Assert.True(ProfileManager.Instance is { AdsRemoved: true, GameExitTime: not null });
     }
 
-    [Fact]
+    [UnixFact]
     public void LinksPlantedInTheDataFolderLeadNothingOutsideToBeTouchedAndALinkedDataFolderWorks()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         var outside = Directory.CreateDirectory(Path.Combine(_folder.Path, "outside")).FullName;
         var plugins = Directory.CreateDirectory(Path.Combine(outside, "plugins")).FullName;
         for (var day = 1; day <= 7; day++)
@@ -144,6 +135,35 @@ public sealed class ExecutableTests : IDisposable
         Assert.Null(new FileInfo(Path.Combine(real, "data", "profile.json")).LinkTarget);
         Assert.True(File.Exists(Path.Combine(real, "data", "profile.json")));
         Assert.Null(new FileInfo(Path.Combine(real, "window.json")).LinkTarget);
+    }
+
+    // A closed stream's number would go to the first file that the game opens, and a closed reader ends no start.
+    [UnixTheory]
+    [InlineData("--help", "<&- >&- 2>&-", 0, "")]
+    [InlineData("--help", "<&- 2>&-", 0, "Description:")]
+    [InlineData("--help", ">&-", 0, "")]
+    [InlineData("--help", "<&- >&-", 0, "")]
+    [InlineData("--bogus", "2>&-", 1, "")]
+    [InlineData("--bogus", ">&- 2>&-", 1, "")]
+    public void AnOptionAnsweredWithAStandardStreamClosedEndsAsWithItOpen(
+        string option, string closedStreams, int exitCode, string output)
+    {
+        using var game = new GameProcess(_folder.Path, [option], closedStreams: closedStreams);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Empty(game.ErrorLines);
+        Assert.StartsWith(output, game.Output, StringComparison.Ordinal);
+    }
+
+    [UnixFact]
+    public void AGameStartedWithEveryStandardStreamClosedPlaysAndSavesOnAQuitSignal()
+    {
+        using var game = new GameProcess(_folder.Path, closedStreams: "<&- >&- 2>&-");
+        game.WaitForFarm();
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(File.Exists(Path.Combine(_folder.Path, "data", "profile.json")));
     }
 
     [Theory]

@@ -1,4 +1,9 @@
+using System.Text.RegularExpressions;
 using Tillaro.Game;
+using Tillaro.Game.Core;
+using Tillaro.Game.Core.Config;
+using Tillaro.Game.Core.Profile;
+using Tillaro.Game.Farm;
 using Tillaro.Game.Progression.LoginBonus;
 using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI;
@@ -22,6 +27,8 @@ public sealed class RewardAuditTests : IDisposable
 
     private static SocialInterface Social => SocialInterface.Instance;
 
+    private int Count(string text) => Regex.Count(_game.GameLog, Regex.Escape(text));
+
     public void Dispose()
     {
         _game.Dispose();
@@ -33,6 +40,7 @@ public sealed class RewardAuditTests : IDisposable
     {
         Social.Login();
         _game.Finger.Tap(_game.WaitForOverlay<LoginDialog>().LoginButton);
+        var (goldBefore, gemsBefore) = (new InfInt(ProfileManager.Instance.Gold), ProfileManager.Instance.Gems);
 
         // The phone as soon as the login is through, then "open all" until the gifts come and go under it.
         var mostWaiting = 0;
@@ -46,6 +54,14 @@ public sealed class RewardAuditTests : IDisposable
 
         Assert.Equal(0, mostWaiting);
         Assert.Contains("SocialInterface Open all gifts", _game.GameLog, StringComparison.Ordinal);
+
+        // Each gift that the reply brought is paid once, in gold or in gems as its roll says.
+        var (brought, paid) = (Count("\"data\":\"Gift\""), Count(GiftPaid));
+        var (inGold, inGems) = (Count("adding gold from gift"), Count("Get Gift Content adding gems"));
+        var goldEach = GameControllerN.Instance.GetGoldFromSlotNumber(GameConfig.Instance.gifts.GoldSlotNumber);
+        Assert.Equal((3, 3, 3), (brought, paid, inGold + inGems));
+        Assert.Equal(goldBefore + (goldEach * inGold), ProfileManager.Instance.Gold);
+        Assert.Equal(gemsBefore + (inGems * GameConfig.Instance.gifts.Gems), ProfileManager.Instance.Gems);
 
         // The toasts and the deletions follow; the books must still balance.
         _game.Wait(1);

@@ -34,7 +34,8 @@ public sealed unsafe partial class DesktopDevice : IDevice
     /// <summary>Whether the game has told of a fault that it cannot get over, which the exit code must tell too.</summary>
     public bool HasReportedFailure { get; private set; }
 
-    public static void Complain(string message) => Console.Error.WriteLine($"tillaro: {message.ReplaceLineEndings(" ")}");
+    public static void Complain(string message) =>
+        StandardStreams.Print(Console.Error, $"tillaro: {message.ReplaceLineEndings(" ")}");
 
     /// <summary>Anything else could make the system open a file or start a program.</summary>
     public static bool MayOpen(string url) =>

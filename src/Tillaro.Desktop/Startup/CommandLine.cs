@@ -17,10 +17,12 @@ internal static class CommandLine
         var data = Text("--data-dir", "DIR", $"Where saves and logs are kept [default: {DataFolder.Default}]");
         var content = Text("--content-dir", "DIR", "Where art, sound, texts and balance are [default: beside the program]");
         var edition = Text("--edition", "default|pro|free-pro", "The edition to play");
-        var size = Text("--size", "WxH", "The size of the window, such as 540x960");
+        var sides = $"each side {WindowSize.SmallestSide} to {WindowSize.LargestSide}";
+        var size = Text("--size", "WxH", $"The size of the window, such as 540x960, {sides}");
         var development = new Option<bool>("--dev")
         {
-            Description = "Shows the cheats button and switches the ads off: what a video pays comes at once, without one",
+            Description = "Shows the cheats button, and pays what a video would at once, without the video; "
+                + "the ads between windows still show",
         };
         var command = new RootCommand("Tillaro, an idle farming game.") { data, content, edition, size, development };
         command.SetAction(result => play(new LaunchOptions(
@@ -31,9 +33,16 @@ internal static class CommandLine
             result.GetValue(development))));
 
         var parsed = command.Parse(arguments);
-        return parsed.Errors is [var error, ..]
-            ? throw new StartupException($"{error.Message} See --help.")
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        if (parsed.Errors is [var error, ..])
+            throw new StartupException($"{error.Message} See --help.");
+
+        // The help and the version are written once they are whole, to a stream that may have gone.
+        var output = new StringWriter();
+        var exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output });
+        if (output.GetStringBuilder().Length > 0)
+            StandardStreams.Print(Console.Out, output.ToString().TrimEnd());
+
+        return exitCode;
     }
 
     private static Option<string?> Text(string name, string value, string description) =>

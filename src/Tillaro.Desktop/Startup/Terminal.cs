@@ -19,16 +19,25 @@ internal static partial class Terminal
     public static bool IsReading { get; private set; }
 
     /// <summary>
-    /// Called before anything is written. A windowed program on Windows starts with no console, and borrows its parent's.
+    /// Called before anything is written, and before the quit signals are heard: borrowing a console forgets every
+    /// handler of its signals. A windowed program on Windows starts with no console, and borrows its parent's.
     /// </summary>
     public static void Attach()
     {
-        if (OperatingSystem.IsWindows() && AttachConsole(ParentProcess))
+        if (OperatingSystem.IsWindows())
         {
             // A stream that was sent to a file or a pipe goes on there; only the missing ones come from the console.
-            Reopen(InputHandle, "CONIN$");
-            Reopen(OutputHandle, "CONOUT$");
-            Reopen(ErrorHandle, "CONOUT$");
+            if (AttachConsole(ParentProcess))
+            {
+                Reopen(InputHandle, "CONIN$");
+                Reopen(OutputHandle, "CONOUT$");
+                Reopen(ErrorHandle, "CONOUT$");
+            }
+
+            // Started from an icon, or with a stream closed, the rest read and write nothing.
+            Reopen(InputHandle, "NUL");
+            Reopen(OutputHandle, "NUL");
+            Reopen(ErrorHandle, "NUL");
         }
 
         IsReading = !Console.IsInputRedirected || !Console.IsErrorRedirected;

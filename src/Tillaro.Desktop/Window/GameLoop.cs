@@ -103,6 +103,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             Log.Info($"{_shownScene?.Name} is on the screen");
             App.Dispatcher.After(Housekeeping.SettlingTime, Housekeeping.ReturnMemory);
             _hasShownFarm |= _shownScene?.Name == MainScene.SceneName;
+            LostDisplay.HasFarm = _hasShownFarm;
             window.Graphics.WaitsForRefresh = _hasShownFarm;
         }
 

@@ -11,10 +11,15 @@ public static unsafe class LostDisplay
     /// <summary>As for a service that is not there.</summary>
     public const int ExitCode = 69;
 
+    private const string Lost = "the connection to the display was lost";
+
     private static int _savingThread;
 
     /// <summary>What the game does in place of a quit, true when it kept everything; none before the game runs.</summary>
     public static Func<bool>? Save { get; set; }
+
+    /// <summary>Whether the farm has been on the screen, and so is what a save keeps.</summary>
+    public static bool HasFarm { get; set; }
 
     /// <summary>For a window on X11, where the library talks to the server through Xlib.</summary>
     public static void Watch()
@@ -30,12 +35,21 @@ public static unsafe class LostDisplay
     }
 
     /// <summary>Saves what a quit would have saved, says so, and tells the exit code.</summary>
-    public static int Abandon(Func<bool>? save)
+    public static int Abandon(Func<bool>? save, bool hasFarm)
     {
-        var isSaved = save?.Invoke() ?? true;
-        DesktopDevice.Complain(isSaved
-            ? "the connection to the display was lost; the farm was saved"
-            : "the connection to the display was lost, and the latest changes with it");
+        bool isSaved;
+        try
+        {
+            isSaved = save?.Invoke() ?? true;
+        }
+        catch (Exception exception)
+        {
+            DesktopDevice.Complain($"{Lost}, and the latest changes with it, as saving failed: {exception.Message}");
+            return Program.UnsavedExitCode;
+        }
+
+        var kept = hasFarm ? $"{Lost}; the farm was saved" : Lost;
+        DesktopDevice.Complain(isSaved ? kept : $"{Lost}, and the latest changes with it");
         return isSaved ? ExitCode : Program.UnsavedExitCode;
     }
 
@@ -46,11 +60,14 @@ public static unsafe class LostDisplay
         var thread = Environment.CurrentManagedThreadId;
         var saving = Interlocked.CompareExchange(ref _savingThread, thread, 0);
         if (saving == 0)
-            Environment.Exit(Abandon(Save));
+            Environment.Exit(Abandon(Save, HasFarm));
 
         // The saving itself has met the lost display, and cannot go on.
         if (saving == thread)
+        {
+            DesktopDevice.Complain($"{Lost}, and the latest changes with it, as saving needed the display");
             Environment.Exit(Program.UnsavedExitCode);
+        }
 
         // Another thread waits while the first saves and ends the process.
         Thread.Sleep(Timeout.Infinite);

@@ -6,17 +6,16 @@ using Tillaro.Game.Core.Config;
 
 namespace Tillaro.Game.Core;
 
-/// <summary>The log that a support mail carries: one file per start, one line per event.</summary>
+/// <summary>The log that a support mail carries: one file per start, in parts if it grows long, one line per event.</summary>
 public sealed class GameLogManager : Singleton<GameLogManager>
 {
     private const int SeparatorLength = 80;
     private const int MostRepeatsOfFault = 20;
     private const string DebugPattern = "debug-*.txt";
 
-    private readonly Lock _appending = new();
     private readonly DebugLogFile _fileDebug = new();
     private readonly ConcurrentDictionary<string, int> _faultsByPlace = new();
-    private string? _filePath;
+    private SessionLog? _log;
 
     public static void Log(string logMessage) => Instance.Write(logMessage);
 
@@ -41,27 +40,25 @@ public sealed class GameLogManager : Singleton<GameLogManager>
     /// <exception cref="ContentException">The log's configuration cannot be read.</exception>
     public void Init()
     {
-        if (_filePath is null)
+        if (_log is null)
         {
             var config = GameLogConfig.Instance;
+            var (ours, plugins) = (Helper.GetOurLogsSavesPath(), Helper.GetPluginLogsSavesPath());
             var ourPattern = $"{config.fileName}-*.txt";
-            Rotate(Helper.GetPluginLogsSavesPath(), DebugPattern, config.logsCount);
-            Rotate(Helper.GetOurLogsSavesPath(), ourPattern, config.logsCount);
-
-            var startTime = App.Clock.UtcNow.ToString("yyyy.MM.dd.HH.mm.ss", CultureInfo.InvariantCulture);
-            string DebugPath(string name) => $"{Helper.GetPluginLogsSavesPath()}/{DebugPattern.Replace("*", name)}";
-            string OurPath(string name) => $"{Helper.GetOurLogsSavesPath()}/{ourPattern.Replace("*", name)}";
+            SessionLog.Rotate(plugins, DebugPattern, config.logsCount);
+            SessionLog.Rotate(ours, ourPattern, config.logsCount);
 
             // A second start within the same second must not take over the first one's log.
+            var startTime = App.Clock.UtcNow.ToString("yyyy.MM.dd.HH.mm.ss", CultureInfo.InvariantCulture);
             var name = startTime;
-            for (var start = 2; App.Files.Exists(OurPath(name)) || App.Files.Exists(DebugPath(name)); start++)
+            for (var start = 2; IsTaken(name, ours, ourPattern) || IsTaken(name, plugins, DebugPattern); start++)
                 name = $"{startTime}-{start}";
 
-            _fileDebug.Path = DebugPath(name);
-            _filePath = OurPath(name);
+            _fileDebug.File = new SessionLog(plugins, DebugPattern, name, config.logsCount);
+            _log = new SessionLog(ours, ourPattern, name, config.logsCount);
 
-            App.Files.Room.MayGiveWay(Helper.GetOurLogsSavesPath(), ourPattern);
-            App.Files.Room.MayGiveWay(Helper.GetPluginLogsSavesPath(), DebugPattern);
+            App.Files.Room.MayGiveWay(ours, ourPattern);
+            App.Files.Room.MayGiveWay(plugins, DebugPattern);
         }
 
         Write("GameLogManager inited");
@@ -71,13 +68,8 @@ public sealed class GameLogManager : Singleton<GameLogManager>
 
     protected override void OnDisable() => Engine.Log.Written -= HandleLog;
 
-    /// <summary>Only the game's own logs: the folder may hold anything, and whatever else is there stays.</summary>
-    private static void Rotate(string folder, string namePattern, int filesToKeep)
-    {
-        var logs = App.Files.List(folder).Where(file => NamePattern.Matches(file, namePattern));
-        foreach (var file in logs.SkipLast(filesToKeep - 1))
-            App.Files.Delete(file);
-    }
+    private static bool IsTaken(string name, string folder, string namePattern) =>
+        App.Files.Exists(SessionLog.PathOf(name, folder, namePattern));
 
     private static string? TextOrReason(string file)
     {
@@ -118,12 +110,6 @@ public sealed class GameLogManager : Singleton<GameLogManager>
         Append(message);
     }
 
-    private void Append(string message)
-    {
-        if (_filePath is null)
-            return;
-
-        lock (_appending)
-            App.Files.Room.TryAppend(_filePath, string.Create(CultureInfo.InvariantCulture, $"{App.Clock.UtcNow} : {message}\n"));
-    }
+    private void Append(string message) =>
+        _log?.Append(string.Create(CultureInfo.InvariantCulture, $"{App.Clock.UtcNow} : {message}\n"));
 }

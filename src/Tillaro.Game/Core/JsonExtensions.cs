@@ -34,15 +34,27 @@ public static class JsonExtensions
 
     public static string GetString(this JsonObject obj, string key) => obj[key] is null ? "" : obj.RequireString(key);
 
-    /// <summary>The low 32 bits of a whole number.</summary>
-    public static int RequireInt(this JsonObject obj, string key) => unchecked((int)obj.RequireLong(key));
+    public static int RequireInt(this JsonObject obj, string key) => Whole<int>(obj[key], key);
 
-    public static long RequireLong(this JsonObject obj, string key) =>
-        obj[key] is { } value
-        && value.GetValueKind() == JsonValueKind.Number
-        && long.TryParse(value.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+    public static long RequireLong(this JsonObject obj, string key) => Whole<long>(obj[key], key);
+
+    /// <summary>
+    /// The whole numbers of a list, each written as a number or as its digits in quotes. A missing key, or a value that
+    /// is no list, gives none.
+    /// </summary>
+    public static int[] GetInts(this JsonObject obj, string key) => obj[key] is JsonArray list
+        ? [.. list.Select((number, i) => Whole<int>(number, $"{key}[{i}]", JsonValueKind.String))]
+        : [];
+
+    /// <summary>A number that the type cannot hold is refused with the range that it can, never cut down to fit.</summary>
+    /// <param name="orKind">Another kind of value whose text is taken for the digits.</param>
+    private static T Whole<T>(JsonNode? value, string key, JsonValueKind orKind = JsonValueKind.Number)
+        where T : IBinaryInteger<T>, IMinMaxValue<T> =>
+        value?.GetValueKind() is { } kind
+        && (kind == JsonValueKind.Number || kind == orKind)
+        && WholeNumbers.TryParse<T>(value.ToString(), out var number)
             ? number
-            : throw WrongKind(key, "a whole number");
+            : throw new FormatException($"\"{key}\" {WholeNumbers.Complaint<T>()}");
 
     public static string RequireString(this JsonObject obj, string key) =>
         obj[key] is { } value && value.GetValueKind() == JsonValueKind.String ? value.ToString() : throw WrongKind(key, "a text");

@@ -17,7 +17,7 @@ public static class Synthesiser
     // In 16-bit steps: an effect ends where it has fallen below this for good.
     private const float Inaudible = 3;
 
-    private static readonly JsonSerializerOptions _options = new()
+    private static readonly JsonSerializerOptions _options = new JsonSerializerOptions
     {
         TypeInfoResolver = SynthesiserJsonContext.Default,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -25,7 +25,7 @@ public static class Synthesiser
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter<Wave>() },
-    };
+    }.WithWholeNumbers();
 
     /// <returns>Interleaved stereo at <see cref="AudioMixer.SampleRate"/>.</returns>
     /// <exception cref="ContentException">The score or the instruments are missing or wrong.</exception>
@@ -76,10 +76,10 @@ public static class Synthesiser
     {
         try
         {
-            return JsonSerializer.Deserialize(content.ReadText(path, LargestFile), _options.TypeInfo<T>())
+            return ContentRecords.Read<T>(content.ReadText(path, LargestFile), _options)
                 ?? throw new ContentException(path, "the file is empty");
         }
-        catch (JsonException exception)
+        catch (FormatException exception)
         {
             throw new ContentException(path, exception.Message);
         }

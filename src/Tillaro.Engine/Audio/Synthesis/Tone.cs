@@ -48,7 +48,7 @@ internal sealed record Tone
     {
         Bounds.Check(key + ".gain", Gain, 0, 4);
         Bounds.Check(key + ".ratio", Ratio, 0.5, 16);
-        Bounds.Check(key + ".harmonics", Harmonics, -1, 1);
+        Bounds.Check(key + ".harmonics", Harmonics, -4, 4);
         Bounds.Check(key + ".pick", Pick, 0.01, 0.5);
         Bounds.Check(key + ".damping", Damping, 0, 1);
         Bounds.Check(key + ".attack", Attack, 0, 10);

@@ -6,7 +6,7 @@ namespace Tillaro.Game.Core.Config;
 /// <summary>Reads a shipped file into a type whose members are named as its keys. Unknown keys are errors.</summary>
 public static class ContentJson
 {
-    private static readonly JsonSerializerOptions _options = new()
+    private static readonly JsonSerializerOptions _options = new JsonSerializerOptions
     {
         TypeInfoResolver = ContentJsonContext.Default,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -25,16 +25,16 @@ public static class ContentJson
             new FromText<Color>(Color.Parse),
             new FromPair(),
         },
-    };
+    }.WithWholeNumbers();
 
     public static T Read<T>(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize(App.Content.ReadText(path), _options.TypeInfo<T>())
+            return ContentRecords.Read<T>(App.Content.ReadText(path), _options)
                 ?? throw new ContentException(path, "the file holds no record");
         }
-        catch (Exception exception) when (exception is JsonException or FormatException)
+        catch (FormatException exception)
         {
             throw new ContentException(path, exception.Message);
         }

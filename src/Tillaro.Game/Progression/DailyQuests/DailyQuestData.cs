@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 
@@ -32,8 +31,8 @@ public sealed class DailyQuestData : IDataStorageObject
 
         // Each point of weight is an entry of the bag.
         ContentRules.Require(PriorityValue <= MaxPriority, $"priorityValue cannot be above {MaxPriority}");
-        _parameters = ReadNumbers(data, "levels");
-        _rewards = ReadNumbers(data, "reward");
+        _parameters = data.GetInts("levels");
+        _rewards = data.GetInts("reward");
 
         if (_parameters.Length != _rewards.Length)
             return Refuse("Count of parameters doesn't match count of rewards");
@@ -50,9 +49,6 @@ public sealed class DailyQuestData : IDataStorageObject
         var index = App.Dice.Range(0, _parameters.Length);
         return (_parameters[index], _rewards[index]);
     }
-
-    private static int[] ReadNumbers(JsonObject data, string key) =>
-        [.. (data[key] as JsonArray ?? []).Select(number => int.Parse($"{number}", CultureInfo.InvariantCulture))];
 
     private bool Refuse(string reason)
     {

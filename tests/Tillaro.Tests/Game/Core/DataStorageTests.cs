@@ -24,7 +24,7 @@ public sealed class DataStorageTests : IDisposable
 
     [Theory]
     [InlineData("""[{"id":1},{"id":1}]""", "row 2: the id 1 is used twice")]
-    [InlineData("""[{"id":1},{"id":"two"}]""", "row 2: \"id\" must be a whole number")]
+    [InlineData("""[{"id":1},{"id":"two"}]""", "row 2: \"id\" must be a whole number from -2147483648 to 2147483647")]
     [InlineData("""[{"id":1},2]""", "entry 2 must be an object")]
     public void ABadRowIsNamedAndLeavesTheTableUnfinished(string json, string complaint)
     {

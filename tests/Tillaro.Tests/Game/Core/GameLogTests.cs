@@ -87,6 +87,43 @@ public sealed class GameLogTests : EngineTest
         Assert.Matches("(?s)frame 0.*broken elsewhere", GameLogManager.GetAllLogs(fromPlugin: false));
     }
 
+    [Theory]
+    [InlineData("ourLogs")]
+    [InlineData("pluginLogs")]
+    public void ALogThatReachesItsSizeGoesOnInANewPartOfTheSameStart(string folder)
+    {
+        GameLogManager.Instance.Init();
+        var lines = WriteLines(SessionLog.LargestPart + 1);
+
+        var parts = App.Files.List(folder);
+        Assert.Equal(2, parts.Count);
+        Assert.Matches(@"-2027\.03\.01\.09\.00\.00_part0002\.txt$", parts[1]);
+        Assert.All(parts, part => Assert.InRange(Rig.Disk.SizeOf(part) ?? 0, 1, SessionLog.LargestPart));
+        Assert.Contains(lines[^1], Rig.Disk.ReadText(parts[1]), StringComparison.Ordinal);
+        Assert.Contains(lines[0], Rig.Disk.ReadText(parts[0]), StringComparison.Ordinal);
+    }
+
+    // A farm left open for a month writes about a gigabyte of lines.
+    [Theory]
+    [InlineData("ourLogs")]
+    [InlineData("pluginLogs")]
+    public void ALongStartKeepsItsNewestPartsWithinTheCountAndTheNextStartKeepsTheNewestToo(string folder)
+    {
+        var count = GameLogConfig.Instance.logsCount;
+        GameLogManager.Instance.Init();
+        var lines = WriteLines((count + 3) * SessionLog.LargestPart);
+
+        var parts = App.Files.List(folder);
+        Assert.Equal(count, parts.Count);
+        Assert.InRange(parts.Sum(part => Rig.Disk.SizeOf(part) ?? 0), 1, count * SessionLog.LargestPart);
+        Assert.Contains(lines[^1], Rig.Disk.ReadText(parts[^1]), StringComparison.Ordinal);
+        Assert.DoesNotContain(lines[0], string.Concat(parts.Select(Rig.Disk.ReadText)), StringComparison.Ordinal);
+
+        Rig.Boot();
+        GameLogManager.Instance.Init();
+        Assert.Equal([.. parts.Skip(1), App.Files.List(folder)[^1]], App.Files.List(folder));
+    }
+
     [Fact]
     public void ALogThatCannotBeWrittenStopsNothingAndGoesOnLater()
     {
@@ -97,5 +134,19 @@ public sealed class GameLogTests : EngineTest
         GameLogManager.Log("kept");
 
         Assert.StartsWith("03/01/2027 09:00:00 : kept\n", GameLogManager.GetAllLogs(fromPlugin: false));
+    }
+
+    /// <summary>Long lines, each of its own text, until at least this many bytes are written.</summary>
+    private static List<string> WriteLines(long bytes)
+    {
+        const int LineLength = 100_000;
+        var lines = new List<string>();
+        for (long written = 0; written < bytes; written += LineLength)
+        {
+            lines.Add($"line {lines.Count} ");
+            GameLogManager.Log(lines[^1] + new string('x', LineLength));
+        }
+
+        return lines;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Tillaro.Game.Core;
 using Tillaro.Game.Core.Config;
@@ -69,12 +70,33 @@ public sealed class ContentEditTests : IDisposable
         Assert.Contains(texts, text => text.Contains("Goods/Radishes", StringComparison.Ordinal));
     }
 
-    /// <summary>What the goods table's bound on the step of a level-up saves the first level-up from.</summary>
+    /// <summary>
+    /// A level-up multiplies its price by the goods' step in hundredths, so the goods table takes a step only while its
+    /// hundredths are a number: the largest such step still prices the next level-up, and one a little larger is refused.
+    /// </summary>
     [Theory]
-    [InlineData(1e37f)]
-    [InlineData(float.PositiveInfinity)]
-    public void AStepWhoseHundredthsNoNumberHoldsFailsALevelUp(float step) =>
-        Assert.Throws<OverflowException>(() => new InfInt(4).MultiplyInPercents(step));
+    [InlineData(3.4e36f, true)]
+    [InlineData(3.5e36f, false)]
+    [InlineData(float.PositiveInfinity, false)]
+    public void TheGoodsTableTakesAStepOnlyWhileItsHundredthsAreANumber(float step, bool isTaken)
+    {
+        EditJson("balance/goods_data.json", rows => rows[0]!["upgradePriceStep"] = JsonNode.Parse(
+            float.IsFinite(step) ? step.ToString("R", CultureInfo.InvariantCulture) : "1e9999"));
+        if (!isTaken)
+        {
+            var refusal = Assert.Throws<InvalidOperationException>(Launch);
+            Assert.Contains("goods_data.json: row 1: upgradePriceStep must be", refusal.Message, StringComparison.Ordinal);
+            return;
+        }
+
+        Launch();
+        var slot = _game.Plant(0).Model;
+        ProfileManager.Instance.AddGold(slot.UpgradePrice);
+        slot.Upgrade();
+
+        Assert.Equal(2, slot.Level);
+        Assert.True(slot.UpgradePrice > new InfInt($"1{new string('0', 37)}"), $"{slot.UpgradePrice}");
+    }
 
     private void Launch()
     {

@@ -11,8 +11,11 @@ using Tillaro.Game.UI.Tutorial;
 
 namespace Tillaro.Tests.Game.Core.Loading;
 
-public sealed class LoadingTests : IDisposable
+public sealed partial class LoadingTests : IDisposable
 {
+    private const string Int32Range = "must be a whole number from -2147483648 to 2147483647";
+    private const string Network = "\"usingSocialNetwork\" must be one of ";
+
     private readonly HeadlessGame _game = new();
     private ShippedContent? _spoilt;
 
@@ -39,6 +42,10 @@ public sealed class LoadingTests : IDisposable
         { "balance/market_upgrades.json", Row(1, upgrade => upgrade["price"] = "-3000"), "row 2: price" },
         { "balance/market_upgrades.json", Row(1, upgrade => upgrade.AsObject().Remove("price")), "row 2: price must be given" },
         { "balance/market_upgrades.json", Row(2, upgrade => upgrade["parameter"] = 0), "MultiProfit" },
+        {
+            "balance/market_upgrades.json", Row(2, upgrade => (upgrade["upgradeType"], upgrade["parameter"]) = ("Upgrade", 1001)),
+            "row 3: a row of level-ups buys at most 1000, not 1001"
+        },
         { "balance/goods_data.json", Row(0, goods => goods["upgradePriceStep"] = JsonNode.Parse("1e37")), "row 1: upgrade" },
         { "balance/goods_data.json", Row(2, goods => goods["upgradePriceStep"] = 0), "row 3: upgradePriceStep" },
         { "balance/goods_data.json", Row(2, goods => goods["upgradePriceStep"] = 0.99), "without end" },
@@ -51,7 +58,19 @@ public sealed class LoadingTests : IDisposable
         { "balance/loginbonus_data.json", Row(1, day => day["number"] = 1), "day 1 has two rows" },
         {
             "balance/dailyquests_data.json", Row(0, quest => quest["priorityValue"] = JsonNode.Parse("-2147483649")),
-            "row 1: priorityValue"
+            $"row 1: \"priorityValue\" {Int32Range}"
+        },
+        {
+            "balance/dailyquests_data.json", Row(0, quest => quest["priorityValue"] = 1_000_001),
+            "row 1: priorityValue cannot be above 1000000"
+        },
+        {
+            "balance/goods_data.json", Row(0, goods => goods["incomeTimerBase"] = JsonNode.Parse("4294967296")),
+            $"row 1: \"incomeTimerBase\" {Int32Range}"
+        },
+        {
+            "balance/goods_data.json", Row(1, goods => goods["incomeTimerBase"] = JsonNode.Parse("4294967297")),
+            $"row 2: \"incomeTimerBase\" {Int32Range}"
         },
         { "config/GameConfig.json", text => Edited(text, rules => rules.AsObject().Remove("rain")), "rain" },
         { "config/GameConfig.json", text => Edited(text, rules => rules["EncryptingKey"] = "ключ"), "ASCII" },
@@ -60,6 +79,15 @@ public sealed class LoadingTests : IDisposable
         { "config/GameConfig.json", text => Edited(text, rules => rules["fontsAssets"]![0] = null), "fontsAssets" },
         { "config/GameLogConfig.json", text => Edited(text, log => log["logsCount"] = 0), "logsCount" },
         { "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = "Pigeon"), "usingSocial" },
+        { "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = 99), Network },
+        {
+            "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = JsonNode.Parse("4294967296")),
+            Network
+        },
+        {
+            "config/GameConfig.json", text => Edited(text, rules => rules["specialOffersSettings"]![1]!["puzzles"]![0] = -7),
+            "\"specialOffersSettings[1].puzzles[0]\" must be one of Blocked, "
+        },
         { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "boxes/tin"), "boxes/tin" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["grounds"]!.AsArray().RemoveAt(4)), "grounds" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["waterGrounds"]![0] = null), "waterGrounds" },
@@ -190,14 +218,17 @@ public sealed class LoadingTests : IDisposable
     [InlineData("ui/window", "empty", "the file is empty")]
     [InlineData("goods/carrot/icon", "empty", "the file is empty")]
     [InlineData("ui/window", "larger than any picture", "the file holds 1048577 bytes")]
-    [InlineData("ui/window", "a link to an endless device", "the file is empty")]
-    public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason)
+    public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason) =>
+        AssertBadArtStopsTheLoading(picture, fault, reason);
+
+    [UnixFact]
+    public void ArtThatIsALinkToAnEndlessDeviceStopsTheLoadingAndNoSaveIsWritten() =>
+        AssertBadArtStopsTheLoading("ui/window", "a link to an endless device", "the file is empty");
+
+    private void AssertBadArtStopsTheLoading(string picture, string fault, string reason)
     {
         var file = $"art/{picture}.svg";
         var isDevice = fault.Contains("device", StringComparison.Ordinal);
-        if (isDevice && OperatingSystem.IsWindows())
-            return;
-
         BootWith(file, text => fault switch
         {
             "empty" => "",
@@ -307,6 +338,7 @@ public sealed class LoadingTests : IDisposable
     /// <param name="planted">Put in place of a file that <paramref name="spoil"/> has removed.</param>
     private void BootWith(string file, Func<string, string?> spoil, Action<string>? planted = null)
     {
+        _spoilt?.Dispose();
         var content = new ShippedContent();
         _spoilt = content;
         if (spoil(File.ReadAllText(content.PathOf(file))) is { } spoilt)

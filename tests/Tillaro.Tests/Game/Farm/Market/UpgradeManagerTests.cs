@@ -55,6 +55,27 @@ public sealed class UpgradeManagerTests : MarketFixture
         Assert.Equal(kind == Gems, WindowsController.Instance.TopWindow is NotEnoughWindow);
     }
 
+    /// <summary>At a flat price of 1 the gold pays for every level-up of the longest row that the table may hold.</summary>
+    [Fact]
+    public void TheLongestRowOfLevelUpsIsBoughtWhole()
+    {
+        const int levelUps = MarketUpgradesDataStorage.MostLevelUps;
+        EditContent("balance/goods_data.json", text =>
+        {
+            var goods = JsonNode.Parse(text)!.AsArray();
+            foreach (var row in goods)
+                (row!["upgradePriceBase"], row["upgradePriceStep"]) = ("1", 1);
+
+            return goods.ToText();
+        });
+        Launch(Row(1, type: "Upgrade", parameter: levelUps, slot: 0));
+        SetGold(1 + levelUps + 5);
+
+        Market.BuyUpgrade(Shown(Gold)[0]);
+
+        Assert.Equal((1 + levelUps, new InfInt(5)), (FirstSlot.Level, Profile.Gold));
+    }
+
     [Fact]
     public void TheBadgeLightsOnceForAnEntry()
     {
