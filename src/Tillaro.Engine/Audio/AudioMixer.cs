@@ -18,6 +18,7 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
     private readonly Dictionary<AudioClip, Performance.Sheet> _sheets = [];
     private readonly Lock _sheetsLock = new();
     private Dictionary<string, Tone[]>? _instruments;
+    private double _secondsInAll;
     private bool _isRendering;
     private volatile bool _isPaused;
     private bool _hasDevice;
@@ -163,7 +164,13 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
                 return sheet;
 
             _instruments ??= Synthesiser.ReadInstruments(content);
-            return _sheets[clip] = Synthesiser.Read(content, clip, _instruments);
+            sheet = Synthesiser.Read(content, clip, _instruments);
+            _secondsInAll += (double)sheet.Frames / SampleRate;
+            if (_secondsInAll > Bounds.MostSecondsInAll)
+                throw new ContentException(clip.ScorePath, FormattableString.Invariant(
+                    $"the sounds come to {_secondsInAll:0} s with this one, and may come to {Bounds.MostSecondsInAll} s in all"));
+
+            return _sheets[clip] = sheet;
         }
     }
 

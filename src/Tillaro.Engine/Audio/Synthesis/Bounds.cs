@@ -24,6 +24,12 @@ internal static class Bounds
     /// <summary>What every note of a score adds up to, which the time it takes to mix them follows.</summary>
     public const double MostMixedSeconds = 3600;
 
+    /// <summary>
+    /// What every clip of the game renders to in all, which is kept while the game runs: 51 MB at most. The shipped
+    /// sounds come to 127 s.
+    /// </summary>
+    public const double MostSecondsInAll = 400;
+
     /// <summary>The points of a contour or the harmonics of a tone.</summary>
     public const int MostPoints = 64;
 

@@ -139,6 +139,20 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void TheSoundsTogetherMayRenderToAFewMinutesAtMost()
+    {
+        // Each renders to 172 s, which one score may.
+        var rests = string.Concat(Enumerable.Repeat(". ", 170));
+        var pieces = Enumerable.Range(0, 3).Select(_ => _studio.Compose(rests + "A4")).ToList();
+        _mixer.Read(pieces[..2]);
+
+        var refusal = Assert.Throws<ContentException>(() => _mixer.Read([pieces[2]])).Message;
+
+        Assert.Equal(
+            $"audio/{pieces[2].Name}.json: the sounds come to 515 s with this one, and may come to 400 s in all", refusal);
+    }
+
+    [Fact]
     public void MixingAllocatesNothing()
     {
         Start(loop: true);
