@@ -15,7 +15,10 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
     private readonly Lock _voicesLock = new();
     private readonly List<(AudioClip Clip, Recording Recording)> _unrendered = [];
     private readonly Lock _unrenderedLock = new();
+    private readonly Dictionary<AudioClip, Performance.Sheet> _sheets = [];
+    private readonly Lock _sheetsLock = new();
     private Dictionary<string, Tone[]>? _instruments;
+    private double _secondsInAll;
     private bool _isRendering;
     private volatile bool _isPaused;
     private bool _hasDevice;
@@ -40,6 +43,17 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
     public float GetFloat(string parameter) => Group(parameter).Decibels;
 
     public void SetFloat(string parameter, float decibels) => Group(parameter).Decibels = decibels;
+
+    /// <summary>
+    /// Reads and checks the scores now, so that a bad one is found while the loading can still stop, and is found the
+    /// same on every machine. Each is rendered later from what was read here.
+    /// </summary>
+    /// <exception cref="ContentException">A score or the instruments are missing or wrong.</exception>
+    public void Read(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+            SheetOf(clip);
+    }
 
     /// <summary>Has the clip rendered ahead of its first use.</summary>
     public void Preload(AudioClip clip) => RecordingOf(clip);
@@ -133,13 +147,30 @@ public sealed class AudioMixer(ContentFolder content, IWorkers workers)
         {
             try
             {
-                _instruments ??= Synthesiser.ReadInstruments(content);
-                recording.Samples = Synthesiser.Render(content, clip, _instruments);
+                recording.Samples = Synthesiser.Render(SheetOf(clip));
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
             }
+        }
+    }
+
+    private Performance.Sheet SheetOf(AudioClip clip)
+    {
+        lock (_sheetsLock)
+        {
+            if (_sheets.TryGetValue(clip, out var sheet))
+                return sheet;
+
+            _instruments ??= Synthesiser.ReadInstruments(content);
+            sheet = Synthesiser.Read(content, clip, _instruments);
+            _secondsInAll += (double)sheet.Frames / SampleRate;
+            if (_secondsInAll > Bounds.MostSecondsInAll)
+                throw new ContentException(clip.ScorePath, FormattableString.Invariant(
+                    $"the sounds come to {_secondsInAll:0} s with this one, and may come to {Bounds.MostSecondsInAll} s in all"));
+
+            return _sheets[clip] = sheet;
         }
     }
 

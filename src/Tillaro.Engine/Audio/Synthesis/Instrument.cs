@@ -17,12 +17,15 @@ internal sealed class Instrument(Tone[] tones)
         if (_played.TryGetValue((hertz, held), out var samples))
             return samples;
 
-        samples = new float[tones.Max(tone => Frames(tone, held))];
+        samples = new float[FramesOf(tones, held)];
         foreach (var tone in tones)
             Add(tone, hertz, held, samples.AsSpan(0, Frames(tone, held)));
 
         return _played[(hertz, held)] = samples;
     }
+
+    /// <summary>How long the note rings, in frames.</summary>
+    public static int FramesOf(Tone[] tones, float held) => tones.Max(tone => Frames(tone, held));
 
     private static int Frames(Tone tone, float held) =>
         (int)MathF.Ceiling(tone.Duration(held) * AudioMixer.SampleRate / BlockFrames) * BlockFrames;

@@ -6,11 +6,22 @@ internal static class Performance
     // No player strikes twice with the same force.
     private const float Unevenness = 0.16f;
 
-    /// <exception cref="FormatException">The score cannot be played as it is written.</exception>
-    public static Span<float> Play(Score score, Dictionary<string, Tone[]> instruments)
+    /// <summary>Works out where every note falls and what the rendering will hold, before any sample is made.</summary>
+    /// <exception cref="FormatException">The score cannot be played as it is written, or would cost too much.</exception>
+    public static Sheet Plan(Score score, Dictionary<string, Tone[]> instruments)
     {
+        score.Check();
         var strokes = new List<Stroke>();
-        var lengths = score.Tracks.Select(track => AddTrack(score, track, instruments, strokes)).ToHashSet();
+        var players = new Tone[score.Tracks.Length][];
+        var lengths = new HashSet<int>();
+        foreach (var (index, track) in score.Tracks.Index())
+        {
+            players[index] = instruments.TryGetValue(track.Instrument, out var tones)
+                ? tones
+                : throw new FormatException($"there is no instrument \"{track.Instrument}\"");
+            lengths.Add(AddTrack(score, index, strokes));
+        }
+
         if (strokes.Count == 0)
             throw new FormatException("there are no notes");
 
@@ -18,35 +29,78 @@ internal static class Performance
             throw new FormatException($"the tracks of a loop differ in length: {string.Join(", ", lengths)} steps");
 
         var loopFrames = score.Loop ? Frames(score.SecondsAt(lengths.Single())) : 0;
-        var frames = strokes.Max(stroke => stroke.Frame + stroke.Samples.Length) + Frames(score.ReverbTime);
-        var stereo = new float[Math.Max(frames, loopFrames) * AudioMixer.Channels];
-        foreach (var stroke in strokes)
-            stroke.AddTo(stereo);
+        var frames = strokes.Max(stroke => stroke.Frame + Instrument.FramesOf(players[stroke.Track], stroke.Held))
+            + Frames(score.ReverbTime);
+        var sheet = new Sheet(score, players, strokes, Math.Max(frames, loopFrames), loopFrames);
+        CheckCost(sheet);
+        return sheet;
+    }
 
+    public static Span<float> Play(Sheet sheet)
+    {
+        var instruments = sheet.Players.Select(tones => new Instrument(tones)).ToArray();
+        var stereo = new float[sheet.Frames * AudioMixer.Channels];
+        foreach (var stroke in sheet.Strokes)
+            stroke.AddTo(stereo, instruments[stroke.Track].Play(stroke.Hertz, stroke.Held));
+
+        var score = sheet.Score;
         Reverb.Apply(stereo, score.Reverb, score.ReverbTime);
-        return score.Loop ? WrapTail(stereo, loopFrames * AudioMixer.Channels) : stereo;
+        return score.Loop ? WrapTail(stereo, sheet.LoopFrames * AudioMixer.Channels) : stereo;
     }
 
     /// <returns>The length of the track in steps.</returns>
-    private static int AddTrack(Score score, Track track, Dictionary<string, Tone[]> instruments, List<Stroke> strokes)
+    private static int AddTrack(Score score, int index, List<Stroke> strokes)
     {
-        if (!instruments.TryGetValue(track.Instrument, out var tones))
-            throw new FormatException($"there is no instrument \"{track.Instrument}\"");
-
-        var instrument = new Instrument(tones);
+        var track = score.Tracks[index];
         var hand = new Random(strokes.Count);
         var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
         var (notes, steps) = Notation.Read(track, score.StepsPerBar);
+        if (strokes.Count + notes.Count > Bounds.MostNotes)
+            throw new FormatException($"the score has more than {Bounds.MostNotes} notes");
+
+        if (score.SecondsAt(steps) > Bounds.LongestRendering)
+            throw TooLong(score.SecondsAt(steps));
+
         foreach (var note in notes)
         {
-            var frame = Frames(score.SecondsAt(note.Start) + note.PlaceInChord * track.Strum);
-            var samples = instrument.Play(note.Hertz, (float)score.SecondsAt(note.Length));
+            var (held, bar) = (score.SecondsAt(note.Length), note.Start / score.StepsPerBar + 1);
+            if (held > Bounds.LongestNote)
+                throw new FormatException(FormattableString.Invariant(
+                    $"tracks[{index}].notes hold a note for {held:0.#} s in bar {bar}, of {Bounds.LongestNote} s at most"));
+
+            var start = score.SecondsAt(note.Start) + note.PlaceInChord * track.Strum;
+            if (start > Bounds.LongestRendering)
+                throw TooLong(start);
+
             var gain = track.Gain * note.Strength * (1 - Unevenness * hand.NextSingle());
-            strokes.Add(new Stroke(frame, samples, gain * left, gain * right));
+            strokes.Add(new Stroke(index, Frames(start), note.Hertz, (float)held, gain * left, gain * right));
         }
 
         return steps;
     }
+
+    private static void CheckCost(Sheet sheet)
+    {
+        var seconds = (double)sheet.Frames / AudioMixer.SampleRate;
+        if (seconds > Bounds.LongestRendering)
+            throw TooLong(seconds);
+
+        var noteSeconds = SecondsOf(sheet, sheet.Strokes.DistinctBy(stroke => (stroke.Track, stroke.Hertz, stroke.Held)));
+        if (noteSeconds > Bounds.MostNoteSeconds)
+            throw new FormatException(FormattableString.Invariant(
+                $"the differing notes of the score last {noteSeconds:0} s in all, and may last {Bounds.MostNoteSeconds} s"));
+
+        var mixedSeconds = SecondsOf(sheet, sheet.Strokes);
+        if (mixedSeconds > Bounds.MostMixedSeconds)
+            throw new FormatException(FormattableString.Invariant(
+                $"the notes of the score last {mixedSeconds:0} s in all, and may last {Bounds.MostMixedSeconds} s"));
+    }
+
+    private static FormatException TooLong(double seconds) => new(FormattableString.Invariant(
+        $"the score renders to {seconds:0} s of sound, and a score may render to {Bounds.LongestRendering} s at most"));
+
+    private static double SecondsOf(Sheet sheet, IEnumerable<Stroke> strokes) =>
+        strokes.Sum(stroke => (double)Instrument.FramesOf(sheet.Players[stroke.Track], stroke.Held)) / AudioMixer.SampleRate;
 
     private static Span<float> WrapTail(float[] stereo, int length)
     {
@@ -58,12 +112,15 @@ internal static class Performance
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * AudioMixer.SampleRate);
 
-    private readonly record struct Stroke(int Frame, float[] Samples, float Left, float Right)
+    /// <summary>A score with its instruments, checked and planned, ready to render on any thread.</summary>
+    internal sealed record Sheet(Score Score, Tone[][] Players, List<Stroke> Strokes, int Frames, int LoopFrames);
+
+    internal readonly record struct Stroke(int Track, int Frame, float Hertz, float Held, float Left, float Right)
     {
-        public void AddTo(float[] stereo)
+        public void AddTo(float[] stereo, float[] samples)
         {
             var i = Frame * AudioMixer.Channels;
-            foreach (var sample in Samples)
+            foreach (var sample in samples)
             {
                 stereo[i++] += sample * Left;
                 stereo[i++] += sample * Right;

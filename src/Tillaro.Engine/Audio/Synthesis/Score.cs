@@ -26,5 +26,19 @@ internal sealed record Score(Track[] Tracks)
     /// <summary>Seconds until the room is quiet again.</summary>
     public float ReverbTime { get; set; } = 0.6f;
 
+    /// <exception cref="FormatException">A number is out of its range; the message names its key.</exception>
+    public void Check()
+    {
+        Bounds.Check("tempo", Tempo, 10, 1000);
+        Bounds.Check("stepsPerBeat", StepsPerBeat, 1, 256);
+        Bounds.Check("stepsPerBar", StepsPerBar, 1, 1024);
+        Bounds.Check("swing", Swing, 0, 1);
+        Bounds.Check("peak", Peak, -60, 0);
+        Bounds.Check("reverb", Reverb, 0, 1);
+        Bounds.Check("reverbTime", ReverbTime, 0.01, 10);
+        foreach (var (i, track) in Tracks.Index())
+            track.Check($"tracks[{i}]");
+    }
+
     public double SecondsAt(int step) => (step + step % 2 * (double)Swing) * 60 / Tempo / StepsPerBeat;
 }

@@ -44,6 +44,24 @@ internal sealed record Tone
 
     public float Resonance { get; set; } = 0.7f;
 
+    public void Check(string key)
+    {
+        Bounds.Check(key + ".gain", Gain, 0, 4);
+        Bounds.Check(key + ".ratio", Ratio, 0.5, 16);
+        Bounds.Check(key + ".harmonics", Harmonics, -4, 4);
+        Bounds.Check(key + ".pick", Pick, 0.01, 0.5);
+        Bounds.Check(key + ".damping", Damping, 0, 1);
+        Bounds.Check(key + ".attack", Attack, 0, 10);
+        Bounds.Check(key + ".decay", Decay, 0, 60);
+        Bounds.Check(key + ".release", Release, 0.001, 10);
+        Bounds.Check(key + ".bend", Bend, -48, 48);
+        Vibrato.Check(key + ".vibrato", 12);
+        Tremolo.Check(key + ".tremolo", 1);
+        Bounds.Check(key + ".lowPass", LowPass, 20, 20000);
+        Bounds.Check(key + ".bandPass", BandPass, 20, 20000);
+        Bounds.Check(key + ".resonance", Resonance, 0.1, 20);
+    }
+
     public float Duration(float held) => Decay > 0 ? Math.Min(held + Release, Attack + Decay) : held + Release;
 
     public float PitchAt(float time, float held) =>

@@ -13,4 +13,11 @@ internal sealed record Track(string Instrument, string[] Notes)
 
     /// <summary>Seconds between the notes of a chord.</summary>
     public float Strum { get; init; }
+
+    public void Check(string key)
+    {
+        Bounds.Check(key + ".gain", Gain, 0, 4);
+        Bounds.Check(key + ".pan", Pan, -1, 1);
+        Bounds.Check(key + ".strum", Strum, 0, 1);
+    }
 }

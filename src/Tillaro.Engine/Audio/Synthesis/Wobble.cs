@@ -4,4 +4,10 @@ namespace Tillaro.Engine.Audio.Synthesis;
 internal readonly record struct Wobble(float Rate, float Depth)
 {
     public float At(float seconds) => Depth * MathF.Sin(MathF.Tau * Rate * seconds);
+
+    public void Check(string key, float deepest)
+    {
+        Bounds.Check(key + ".rate", Rate, 0, 100);
+        Bounds.Check(key + ".depth", Depth, 0, deepest);
+    }
 }

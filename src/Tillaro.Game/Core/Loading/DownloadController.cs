@@ -72,8 +72,8 @@ public sealed partial class DownloadController : Node
     {
         // These are read on first use. Using them now brings a bad file to light while the loading can still stop.
         _ = (GameConfig.Instance, BuildConfig.Instance, SpriteConfig.Instance, SoundsConfig.Instance);
-        foreach (var language in Localizer.Languages)
-            Localizer.Get("LanguageCode", language);
+        App.Mixer.Read(SoundsConfig.Instance.Clips);
+        Localizer.Check(FilledTerms.ValuesOf);
 
         ServerTime.Instance.Init();
         EncryptingManager.Instance.Init();

@@ -91,8 +91,10 @@ public sealed class DailyQuest : IPopupItem
     public void Deserialize(JsonObject json)
     {
         Type = Helper.ParseEnum(json.GetString("type"), DailyQuestType.Unknown);
-        // A term that the texts do not know would be shown raw, and logged at every frame that shows it.
+        // A term that the texts do not know would be shown raw, and logged at every frame that shows it; one of another
+        // kind may hold more placeholders than a quest fills.
         Info = json.GetString("info") is { Length: > 0 } term && Localizer.Has(term)
+            && term.StartsWith(FilledTerms.QuestFamily, StringComparison.Ordinal)
             ? term
             : DailyQuestDataStorage.Instance.GetByType(Type)?.Info ?? throw new FormatException("a quest has no description");
         Progress = json.GetInt("progress");

@@ -37,7 +37,11 @@ public sealed class DailyQuestData : IDataStorageObject
         if (_parameters.Length != _rewards.Length)
             return Refuse("Count of parameters doesn't match count of rewards");
 
-        return _parameters.Length > 0 || Refuse("Parameters are empty");
+        if (_parameters.Length == 0)
+            return Refuse("Parameters are empty");
+
+        FilledTerms.RequireOf(FilledTerms.QuestFamily, "info", Info);
+        return true;
     }
 
     public (int Target, int Reward) GetRandomLevelInfo()

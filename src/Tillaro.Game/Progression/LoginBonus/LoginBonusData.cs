@@ -31,6 +31,9 @@ public sealed class LoginBonusData : IDataStorageObject
         Type = Helper.ParseEnum(data.GetString("bonusType"), LoginBonusType.Unknown);
         Parameter = data.GetInt("parameter");
         PopUpString = data.GetString("popUpString");
+        if (PopUpString.Length > 0)
+            FilledTerms.RequireOf(FilledTerms.LoginBonusFamily, "popUpString", PopUpString);
+
         return true;
     }
 }

@@ -29,6 +29,9 @@ public sealed class SoundsConfig : ConfigRecord<SoundsConfig>
         carFxSounds._in, carFxSounds._out,
     ];
 
+    /// <summary>Every clip that the game may play.</summary>
+    public IReadOnlyList<AudioClip> Clips => [.. Effects, music.mainTheme, music.banjoTheme];
+
     public AudioClip? GetRandomPlantClick() => AnyOf(click.slotClickPlant);
 
     public AudioClip? GetRandomAnimalClick() => AnyOf(click.slotClickAnimal);

@@ -125,6 +125,34 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void AScoreIsJudgedWhenReadAndPlaysAsItWasReadWhateverTheFileBecomes()
+    {
+        var broken = _studio.Write("broken", """{ "tempo": 0, "tracks": [] }""");
+        Assert.Contains("broken.json: tempo is 0", Assert.Throws<ContentException>(() => _mixer.Read([broken])).Message);
+        Assert.Equal(0, _workers.Waiting);
+
+        _mixer.Read([_tone]);
+        File.WriteAllText(Path.Combine(_studio.Content.Root, "audio", _tone.Name + ".json"), "{ \"tempo\": 0 }");
+        Start();
+
+        Assert.Equal(0.5, Listen(0.1).Peak, 0.01);
+    }
+
+    [Fact]
+    public void TheSoundsTogetherMayRenderToAFewMinutesAtMost()
+    {
+        // Each renders to 172 s, which one score may.
+        var rests = string.Concat(Enumerable.Repeat(". ", 170));
+        var pieces = Enumerable.Range(0, 3).Select(_ => _studio.Compose(rests + "A4")).ToList();
+        _mixer.Read(pieces[..2]);
+
+        var refusal = Assert.Throws<ContentException>(() => _mixer.Read([pieces[2]])).Message;
+
+        Assert.Equal(
+            $"audio/{pieces[2].Name}.json: the sounds come to 515 s with this one, and may come to 400 s in all", refusal);
+    }
+
+    [Fact]
     public void MixingAllocatesNothing()
     {
         Start(loop: true);

@@ -4,6 +4,13 @@ namespace Tillaro.Tests.Engine.Audio;
 
 public sealed class SynthesiserTests : IDisposable
 {
+    // Fourteen pitches, and one pitch struck 126 times, held for 29 s: each note short enough, together too many.
+    private const string Chord = "C4+D4+E4+F4+G4+A4+B4+C5+D5+E5+F5+G5+A5+B5";
+    private const string FiveMore = "+A4+A4+A4+A4+A4";
+    private const string TwentyFiveMore = FiveMore + FiveMore + FiveMore + FiveMore + FiveMore;
+    private const string SamePitch = "A4" + TwentyFiveMore + TwentyFiveMore + TwentyFiveMore + TwentyFiveMore + TwentyFiveMore;
+    private const string Held29 = " - - - - - - - - - - - - - - - - - - - - - - - - - - - -";
+
     private readonly Studio _studio = new();
 
     [Theory]
@@ -37,6 +44,8 @@ public sealed class SynthesiserTests : IDisposable
     [InlineData("$intro", "", "sine", "no figure $intro")]
     [InlineData("A4", "", "tuba", "no instrument \"tuba\"")]
     [InlineData("A4", "\"temp\": 90,", "sine", "temp")]
+    [InlineData(Chord + Held29, "", "sine", "the differing notes of the score last 409 s")]
+    [InlineData(SamePitch + Held29, "", "sine", "the notes of the score last 3679 s")]
     public void AMistakeInAScoreIsNamed(string notes, string settings, string instrument, string reason)
     {
         var clip = _studio.Compose(notes, settings, instrument);

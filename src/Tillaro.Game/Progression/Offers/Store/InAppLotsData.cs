@@ -8,8 +8,12 @@ public sealed class InAppLotsData() : BaseGameData("in_app_lots")
 {
     public IReadOnlyList<InAppLot> Lots { get; set; } = [];
 
-    public override void Init(JsonArray data) =>
+    public override void Init(JsonArray data)
+    {
         Lots = [.. data.Objects().Select(lot => new InAppLot(lot)).OrderBy(lot => lot.MarketOrder)];
+        foreach (var lot in Lots)
+            FilledTerms.RequireOf(FilledTerms.LotFamily, "description", lot.Description);
+    }
 
     public InAppLot? GetLot(string itemId) => Lots.FirstOrDefault(lot => lot.ItemId == itemId);
 }

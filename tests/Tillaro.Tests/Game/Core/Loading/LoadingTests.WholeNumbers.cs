@@ -83,7 +83,7 @@ public sealed partial class LoadingTests
             return failure;
         }
 
-        // A score is read when it is first heard, and the instruments with the first score.
+        // The loading reads a score as the synthesiser does, and the instruments with it.
         using var content = new ShippedContent();
         content.Edit(file, text => spoil(text)!);
         var clip = file == "audio/instruments.json" ? "effects/click" : Path.ChangeExtension(file["audio/".Length..], null);

@@ -99,6 +99,33 @@ public sealed partial class LoadingTests : IDisposable
         { "config/SoundsConfig.json", _ => "{}", "mixerFields" },
         { "config/SoundsConfig.json", text => Edited(text, sounds => sounds["music"]!["mainTheme"] = "hum"), "hum" },
         { "localization/English.json", text => text[..^9], "LineNumber" },
+        { "audio/music/main.json", Score(score => score["tempo"] = 0), "tempo is 0," },
+        { "audio/music/main.json", Score(score => score["tempo"] = -96), "tempo is -96," },
+        { "audio/music/banjo.json", Score(score => score["tempo"] = 1e9), "tempo is 1000000000," },
+        { "audio/music/banjo.json", Score(score => score["tempo"] = JsonNode.Parse("1e400")), "tempo is Infinity," },
+        { "audio/music/main.json", Score(score => score["stepsPerBeat"] = 0), "stepsPerBeat is 0," },
+        { "audio/effects/coin.json", Score(score => score["stepsPerBar"] = 0), "stepsPerBar is 0," },
+        { "audio/music/main.json", Score(score => score["reverbTime"] = 10000), "reverbTime is 10000," },
+        { "audio/music/main.json", Score(score => score["tracks"]![1]!["pan"] = JsonNode.Parse("-1e400")), "tracks[1].pan" },
+        { "audio/instruments.json", Score(band => band["flute"]![1]!["release"] = 1000), "flute[1].release is 1000," },
+        { "audio/instruments.json", Score(band => band["pad"]![0]!["ratio"] = 0), "pad[0].ratio is 0," },
+        { "audio/instruments.json", Score(band => band["horn"] = new JsonArray()), "horn has 0 tones" },
+        { "audio/effects/click.json", Notes(string.Join(' ', Enumerable.Repeat("A5", 10_001))), "more than 10000 notes" },
+        { "audio/effects/click.json", Notes("A5" + string.Concat(Enumerable.Repeat(" -", 1200))), "a note for 40 s in bar 1" },
+        { "audio/effects/click.json", Notes(string.Concat(Enumerable.Repeat(". ", 6000)) + "A5"), "renders to 200 s" },
+        { "audio/effects/click.json", text => text + new string(' ', 256 << 10), "the file holds 262" },
+    };
+
+    /// <summary>A term, how its text is spoilt, and what English is refused for, or a translation falls back for.</summary>
+    public static TheoryData<string, Func<string, string>, string> BadTexts => new()
+    {
+        { "BanjoDesc", text => text + " {2}", "holds {2}" },
+        { "Tutorial/Step1", text => text + " {0}", "holds {0}" },
+        { "RainDesc", text => text + " {x}", "holds \"{x}\", which is no placeholder" },
+        { "RainTitle", text => text + " %s }", "holds a \"}\" that closes nothing" },
+        { "RainTitle", text => "{" + text, "holds a \"{\" that is never closed" },
+        { "BanjoEndDesc", text => text + " {{0}}", "holds \"{{0}\", which is no placeholder" },
+        { "CollectCropText", text => text + new string('.', 2000), "is 2" },
     };
 
     public void Dispose()
@@ -147,6 +174,42 @@ public sealed partial class LoadingTests : IDisposable
         _game.Quit();
         Assert.DoesNotContain(read, path => saves.ContainsKey(path));
         Assert.Equal(saves, SavesOnDisk());
+    }
+
+    [Theory]
+    [MemberData(nameof(BadTexts))]
+    public void ABadEnglishTextStopsTheLoadingNamingItsTerm(string term, Func<string, string> spoil, string reason)
+    {
+        BootWith("localization/English.json", Text(term, spoil));
+
+        AssertStoppedNaming("localization/English.json", $"\"{term}\" {reason}");
+    }
+
+    [Theory]
+    [MemberData(nameof(BadTexts))]
+    public void ABadTranslationFallsBackOnEnglishForItsTermAloneWithOneLine(
+        string term, Func<string, string> spoil, string reason)
+    {
+        BootWith("localization/German.json", Text(term, spoil));
+
+        Assert.IsType<MainScene>(App.Stage.Scene);
+        Assert.Equal(Localizer.Get(term, "English"), Localizer.Get(term, "German"));
+        Assert.Equal("Deutsch", Localizer.Get("LanguageName", "German"));
+        var warning = Assert.Single(_game.DebugLog, entry => entry.Message.Contains("German.json", StringComparison.Ordinal));
+        Assert.Equal(LogCategory.Warning, warning.Category);
+        Assert.StartsWith($"localization/German.json: \"{term}\" {reason}", warning.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ATermFormattedWithFewerValuesThanItsTextsWereCheckedForIsAFaultAndShownAsWritten()
+    {
+        _game.Launch();
+
+        var shown = Localizer.Format("RainDesc", 8);
+
+        var fault = Assert.Throws<GameFaultException>(() => _game.Step());
+        Assert.Contains("\"RainDesc\" is filled with 1 values, and its texts were checked for 2", fault.Message);
+        Assert.Equal(Localizer.Get("RainDesc"), shown);
     }
 
     // The window's frame is named by the farm alone, once the managers have started; the carrot by the loading itself.
@@ -249,6 +312,15 @@ public sealed partial class LoadingTests : IDisposable
             Assert.Equal((friends, gems), (SocialInterface.Instance.FriendsCount, ProfileManager.Instance.Gems));
         }
     }
+
+    private static Func<string, string?> Text(string term, Func<string, string> spoil) =>
+        text => Edited(text, texts => texts[term] = spoil(texts[term]!.GetValue<string>()));
+
+    private static Func<string, string?> Score(Action<JsonNode> edit) => text => Edited(text, edit);
+
+    /// <summary>Gives the first track of a score these notes.</summary>
+    private static Func<string, string?> Notes(string notes) =>
+        Score(score => score["tracks"]![0]!["notes"] = new JsonArray(notes));
 
     /// <summary>Changes one row of a table.</summary>
     private static Func<string, string?> Row(int index, Action<JsonNode> edit) =>
