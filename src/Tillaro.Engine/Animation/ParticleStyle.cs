@@ -40,7 +40,7 @@ public sealed record ParticleStyle
 
     /// <summary>
     /// The particles move too fast to be followed at a resting frame rate, and while any of them is drawn the frame says
-    /// so (<see cref="App.NoteBriskMotion"/>). For a fall that drops several of its own lengths between two resting frames.
+    /// so (<see cref="App.NoteBriskMotion"/>). For a fall that outruns its own length between two resting frames.
     /// </summary>
     public bool Brisk { get; init; }
 }
