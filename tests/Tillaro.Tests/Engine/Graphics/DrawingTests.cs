@@ -194,6 +194,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(slow.Bottom, next.Top, 0.01);
     }
 
+    [Theory]
+    [InlineData(true, 1, 0.5, true)]
+    [InlineData(true, 0, 0.5, false)]
+    [InlineData(false, 1, 0.5, false)]
+    [InlineData(true, 1, 1.5, false)]
+    public void BriskParticlesAskForBriskFramesOnlyWhileTheyAreDrawn(bool brisk, float alpha, double seconds, bool asks)
+    {
+        var style = new ParticleStyle { Burst = 3, Seconds = (1, 1), Brisk = brisk };
+        Scene.Add(new Node { Alpha = alpha }).Add(new ParticleEmitter(Sprite.Blank, style)).Play();
+
+        Rig.Wait(seconds);
+        Draw();
+
+        Assert.Equal(asks, Rig.Runtime.HasBriskMotion);
+    }
+
     /// <summary>
     /// The farm rests at thirty frames a second in the rain, and a drop must look there as it does at sixty: whole and
     /// unstretched. A slower pace lets a drop fall further than its length in a frame, and most drops streak.
