@@ -32,7 +32,7 @@ internal static class ProcessBench
         report.Add("resident memory, full farm", memory / bareMemory, "times", 1.4, $"{memory:0} MB against {bareMemory:0} MB");
 
         // Rain rests at twice the pace of a dry farm, and a picture costs about as much in either.
-        MeasureResting(report, "processor use, full farm untouched in the rain", wetGame.Process, bareProcessor, 6);
+        MeasureResting(report, "processor use, full farm untouched in the rain", wetGame.Process, bareProcessor, 5);
 
         screen.MinimiseGame();
         wetGame.WaitForLogLine("OnApplicationPause True");
