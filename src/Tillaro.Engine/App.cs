@@ -48,7 +48,7 @@ public static class App
 
     public static bool IsPaused => Runtime.IsPaused;
 
-    /// <summary>For a motion that is too fast this frame to be shown at a resting frame rate: a strum, a dance.</summary>
+    /// <summary>For a motion that is too fast this frame to be shown at a resting frame rate: a strum, a dance, rain.</summary>
     public static void NoteBriskMotion() => Runtime.NoteBriskMotion();
 
     internal static Runtime Runtime

@@ -38,7 +38,10 @@ public sealed class Runtime
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Something moved in the last frame too fast for a resting frame rate to show it smoothly.</summary>
+    /// <summary>
+    /// Something moved or was drawn in the last frame too fast for a resting frame rate to show it smoothly. Read it once
+    /// the frame has been drawn.
+    /// </summary>
     public bool HasBriskMotion { get; private set; }
 
     internal Preferences Preferences { get; }

@@ -6,8 +6,8 @@ namespace Tillaro.Harness;
 
 public sealed partial class HeadlessGame
 {
-    /// <summary>Nine auto-click slots in the rain, for a player whom no prompt will interrupt.</summary>
-    public HeadlessGame LaunchFullFarm()
+    /// <summary>Nine auto-click slots, in the rain unless told otherwise, for a player whom no prompt will interrupt.</summary>
+    public HeadlessGame LaunchFullFarm(bool inTheRain = true)
     {
         LaunchPastTutorial(saved =>
         {
@@ -25,7 +25,9 @@ public sealed partial class HeadlessGame
         }
 
         ProfileManager.Instance.AddGold(new InfInt(1_000_000));
-        ProfileManager.Instance.ActivateRain();
+        if (inTheRain)
+            ProfileManager.Instance.ActivateRain();
+
         Wait(5);
         return this;
     }

@@ -18,7 +18,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     /// </summary>
     private const int RestingFrameRate = 15;
 
-    /// <summary>Frames a second at rest while something moves too fast for the resting pace, such as a strum.</summary>
+    /// <summary>
+    /// Frames a second at rest while something moves too fast for the resting pace, such as a strum or the rain. At this
+    /// pace a drop falls less than its own length between two frames, and looks as it does awake.
+    /// </summary>
     private const int BriskRestingFrameRate = 30;
 
     private static readonly TimeSpan _restingAfter = TimeSpan.FromSeconds(5);

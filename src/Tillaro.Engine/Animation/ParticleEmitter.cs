@@ -30,6 +30,10 @@ public sealed class ParticleEmitter(Sprite? sprite, ParticleStyle style) : Node
         if (Sprite is null)
             return;
 
+        // Only what is drawn can strobe: an emitter under a hidden or faded-out node, or in a paused game, asks for nothing.
+        if (style.Brisk && _count > 0)
+            App.NoteBriskMotion();
+
         foreach (ref var particle in _particles.AsSpan(0, _count))
         {
             var age = particle.Age / particle.Lifetime;

@@ -37,4 +37,10 @@ public sealed record ParticleStyle
     /// a fall that outruns a slow frame rate stays one line instead of a row of jumps. For sprites that fall lengthwise.
     /// </summary>
     public bool Streaks { get; init; }
+
+    /// <summary>
+    /// The particles move too fast to be followed at a resting frame rate, and while any of them is drawn the frame says
+    /// so (<see cref="App.NoteBriskMotion"/>). For a fall that outruns its own length between two resting frames.
+    /// </summary>
+    public bool Brisk { get; init; }
 }

@@ -124,19 +124,32 @@ public sealed class HudTests : IDisposable
         Assert.DoesNotContain(App.Stage.Root.FindAll<Countdown>(), timer => timer.ActiveInHierarchy);
     }
 
-    /// <summary>A resting farm draws few frames, save while something moves too fast for them. Rain streaks instead.</summary>
+    /// <summary>
+    /// A resting farm draws few frames, save while something on the screen moves too fast for them: the banjo man's
+    /// strum, or rain, which is seen through a window's backdrop too.
+    /// </summary>
     [Fact]
-    public void OnlyTheBanjoMansStrummingAsksForBriskFrames()
+    public void TheStrumAndTheRainOnTheScreenAskForBriskFrames()
     {
         LaunchFarm();
+        var dry = BriskShareOver(seconds: 8);
+
         Profile.ActivateRain();
         _game.Wait(1);
+        var wet = BriskShareOver(seconds: 2);
+        var market = _game.Open<UpgradesWindow>();
+        var wetBehindAWindow = BriskShareOver(seconds: 2);
+        _game.Close(market);
 
-        var brisk = BriskShareOver(seconds: 8);
+        Profile.RewindRainEndTime(Profile.GetRainTimeToEnd());
+        _game.Wait(1);
+        var afterTheRain = BriskShareOver(seconds: 8);
         Profile.ActivateBanjoOldman();
         _game.Wait(0.5);
 
-        Assert.InRange(brisk, 0.25, 0.35);
+        Assert.InRange(dry, 0.25, 0.35);
+        Assert.Equal([1, 1], [wet, wetBehindAWindow]);
+        Assert.InRange(afterTheRain, 0.25, 0.35);
         Assert.Equal(1, BriskShareOver(seconds: 2));
     }
 
@@ -217,12 +230,15 @@ public sealed class HudTests : IDisposable
         Assert.False(panel.Active);
     }
 
+    /// <summary>The share of frames, each drawn, after which the farm asks for the brisk resting pace.</summary>
     private double BriskShareOver(double seconds)
     {
+        using var screen = new StageRenderer(_game.Runtime, new RecordingGraphics());
         var (frames, brisk) = (0, 0);
         for (; frames < seconds / HeadlessEngine.FrameSeconds; frames++)
         {
             _game.Frame(HeadlessEngine.FrameSeconds);
+            screen.Build();
             brisk += _game.Runtime.HasBriskMotion ? 1 : 0;
         }
 

@@ -13,30 +13,39 @@ internal static class ProcessBench
     public static void Measure(Report report, string executable)
     {
         using var screen = new VirtualScreen();
-        using var folder = new TemporaryFolder();
-        using (var farmer = new HeadlessGame { OtherDisk = new LocalDisk(folder.Path) })
-        {
-            farmer.Clock.UtcNow = DateTime.UtcNow.AddMinutes(-1);
-            farmer.LaunchFullFarm().Quit();
-        }
+        using var wet = new TemporaryFolder();
+        using var dry = new TemporaryFolder();
+        PlantFullFarm(wet.Path, inTheRain: true);
+        PlantFullFarm(dry.Path, inTheRain: false);
 
-        MeasureStarts(report, folder.Path, executable);
+        MeasureStarts(report, wet.Path, executable);
 
         double bareMemory, bareProcessor;
         using (var bare = StartBare())
             (bareMemory, bareProcessor) = (SettledMemory(bare.Process), ProcessorShare(bare.Process));
 
-        using var game = StartGame();
-        var memory = SettledMemory(game.Process);
+        using (var game = StartFarm(dry.Path, executable))
+            MeasureResting(report, "processor use, full farm untouched, no rain", game.Process, bareProcessor, 3);
+
+        using var wetGame = StartFarm(wet.Path, executable);
+        var memory = SettledMemory(wetGame.Process);
         report.Add("resident memory, full farm", memory / bareMemory, "times", 1.4, $"{memory:0} MB against {bareMemory:0} MB");
-        MeasureResting(report, game.Process, bareProcessor);
+
+        // Rain rests at twice the pace of a dry farm, and a picture costs about as much in either.
+        MeasureResting(report, "processor use, full farm untouched in the rain", wetGame.Process, bareProcessor, 5);
 
         screen.MinimiseGame();
-        game.WaitForLogLine("OnApplicationPause True");
+        wetGame.WaitForLogLine("OnApplicationPause True");
         Thread.Sleep(2000);
-        report.Add("processor use while minimised", ProcessorShare(game.Process) * 100, "%", 1, $"of one core");
+        report.Add("processor use while minimised", ProcessorShare(wetGame.Process) * 100, "%", 1, $"of one core");
+    }
 
-        GameProcess StartGame() => StartFarm(folder.Path, executable);
+    /// <summary>A farm as a player leaves it, saved a minute ago.</summary>
+    private static void PlantFullFarm(string dataFolder, bool inTheRain)
+    {
+        using var farmer = new HeadlessGame { OtherDisk = new LocalDisk(dataFolder) };
+        farmer.Clock.UtcNow = DateTime.UtcNow.AddMinutes(-1);
+        farmer.LaunchFullFarm(inTheRain).Quit();
     }
 
     /// <summary>A first start has a copy of the farm in a data folder of its own, a later one the folder of the last.</summary>
@@ -112,14 +121,16 @@ internal static class ProcessBench
     }
 
     /// <summary>
-    /// An idle game is left open for hours, so what it costs untouched is what its players feel most. The full farm is in
-    /// the rain, which falls for hours after every video.
+    /// An idle game is left open for hours, so what it costs untouched is what its players feel most. Rain falls for hours
+    /// after every video, and asks for a brisker pace than a farm with nothing falling on it.
     /// </summary>
-    private static void MeasureResting(Report report, Process game, double bareProcessor)
+    private static void MeasureResting(Report report, string measure, Process game, double bareProcessor, double target)
     {
+        // The game rests a few seconds after the last touch, and the start was one.
+        Thread.Sleep(_settling);
         var share = ProcessorShare(game);
         FormattableString detail = $"{share * 100:0} % against {bareProcessor * 100:0} % of one core";
-        report.Add("processor use, full farm untouched in the rain", share / bareProcessor, "times", 3, detail);
+        report.Add(measure, share / bareProcessor, "times", target, detail);
     }
 
     /// <summary>The cores that it keeps busy over the settling time, on average.</summary>

@@ -12,6 +12,7 @@ public sealed class Rainfall : Node
         Scale = (0.9f, 1.5f),
         Tints = [Color.White.Faded(0.95f), Color.White.Faded(0.65f)],
         Streaks = true,
+        Brisk = true,
     };
 
     public Rainfall() =>

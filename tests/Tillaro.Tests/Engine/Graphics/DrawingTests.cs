@@ -194,6 +194,54 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(slow.Bottom, next.Top, 0.01);
     }
 
+    [Theory]
+    [InlineData(true, 1, 0.5, true)]
+    [InlineData(true, 0, 0.5, false)]
+    [InlineData(false, 1, 0.5, false)]
+    [InlineData(true, 1, 1.5, false)]
+    public void BriskParticlesAskForBriskFramesOnlyWhileTheyAreDrawn(bool brisk, float alpha, double seconds, bool asks)
+    {
+        var style = new ParticleStyle { Burst = 3, Seconds = (1, 1), Brisk = brisk };
+        Scene.Add(new Node { Alpha = alpha }).Add(new ParticleEmitter(Sprite.Blank, style)).Play();
+
+        Rig.Wait(seconds);
+        Draw();
+
+        Assert.Equal(asks, Rig.Runtime.HasBriskMotion);
+    }
+
+    /// <summary>
+    /// The farm rests at thirty frames a second in the rain, and a drop must look there as it does at sixty: whole and
+    /// unstretched. A slower pace lets a drop fall further than its length in a frame, and most drops streak.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 0, 0)]
+    [InlineData(30, 0, 0)]
+    [InlineData(15, 0.75, 1)]
+    public void RainStreaksOnlyWhereAFramesFallOutrunsItsDrops(int framesASecond, double leastStreaked, double mostStreaked)
+    {
+        var drop = Sprite.Named("farm/raindrop");
+        Scene.Add(new Rainfall());
+        for (var frame = 0; frame < framesASecond; frame++)
+            Rig.Frame(1.0 / framesASecond);
+
+        _graphics.Vertices.Clear();
+        Draw();
+
+        // A drop cut by the window's edge has lost part of its length.
+        var screen = App.Camera.ScreenSize;
+        var whole = _graphics.Vertices.Chunk(4)
+            .Select(quad => (Top: quad.Min(vertex => vertex.Position.Y), Bottom: quad.Max(vertex => vertex.Position.Y),
+                Width: quad.Max(vertex => vertex.Position.X) - quad.Min(vertex => vertex.Position.X)))
+            .Where(quad => quad.Top > 0 && quad.Bottom < screen.Y)
+            .Select(quad => (quad.Bottom - quad.Top) / quad.Width)
+            .ToList();
+        var streaked = whole.Count(shape => shape > drop.Size.Y / drop.Size.X + 0.01f);
+
+        Assert.True(whole.Count > 20, $"{whole.Count} drops");
+        Assert.InRange((double)streaked / whole.Count, leastStreaked, mostStreaked);
+    }
+
     /// <summary>From the top to the bottom of what is drawn after a frame of so many seconds, in screen pixels.</summary>
     private (float Top, float Bottom) DrawnSpanAfter(double seconds)
     {
