@@ -24,16 +24,22 @@ internal sealed class ArtLibrary(ContentFolder content)
         if (_sprites.TryGetValue(name, out var sprite))
             return sprite;
 
-        // The file is looked at, though not read, at once, so that the loading stops at one that is empty, huge or
-        // unreadable. A missing one is told of when it is first wanted.
+        // The file is read and checked when it is named, so that the loading stops at one that is empty, huge,
+        // unreadable or no picture on every machine alike, not on whichever thread first comes to draw it. A missing one
+        // is told of when it is first wanted.
         var path = PathOf(name);
-        if (content.FaultOf(path, LargestFile) is { } fault)
+        try
         {
-            Log.Exception(new ContentException(path, fault));
+            Check(path);
+        }
+        catch (ContentException exception)
+        {
+            Log.Exception(exception);
             return _sprites[name] = Filled(name, 0);
         }
 
-        // The file is read when the picture is first shown: the game names far more art at start than it shows.
+        // It is read again, rather than kept, when the picture is first shown: the game names far more art at start
+        // than it shows.
         return _sprites[name] = new Sprite(name, () =>
         {
             try
@@ -46,6 +52,29 @@ internal sealed class ArtLibrary(ContentFolder content)
                 return Filled(0);
             }
         });
+    }
+
+    /// <summary>What leads outside a picture is dropped and told of once, here.</summary>
+    /// <exception cref="ContentException">The picture cannot be drawn.</exception>
+    private void Check(string path)
+    {
+        if (content.FaultOf(path, LargestFile) is { } fault)
+            throw new ContentException(path, fault);
+
+        if (!content.Exists(path))
+            return;
+
+        var svg = content.ReadText(path, LargestFile);
+        _ = SizeOf(path, svg);
+        try
+        {
+            if (SafeSvg.Check(svg) is [_, ..] dropped)
+                Log.Warning($"{path}: a picture may lead nowhere outside itself: dropped {string.Join(", ", dropped)}");
+        }
+        catch (FormatException exception)
+        {
+            throw new ContentException(path, exception.Message);
+        }
     }
 
     private static Sprite Filled(string name, byte value) => new(name, () => Filled(value));
@@ -78,17 +107,20 @@ internal sealed class ArtLibrary(ContentFolder content)
         return numbers;
     }
 
+    /// <exception cref="ContentException">It has no size of its own.</exception>
+    private static Vector2 SizeOf(string path, string svg) =>
+        Numbers(svg, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
+            ? new Vector2(width, height)
+            : throw new ContentException(path, "the picture has no viewBox");
+
     private Sprite.Look Read(string name)
     {
         var path = PathOf(name);
         var svg = content.ReadText(path, LargestFile);
-        if (Numbers(svg, "viewBox") is not [_, _, > 0 and var width, > 0 and var height])
-            throw new ContentException(path, "the picture has no viewBox");
-
+        var size = SizeOf(path, svg);
         Borders? slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
             ? new Borders(left, top, right, bottom)
             : null;
-        return new Sprite.Look(
-            new Vector2(width, height), slice, (x, y) => Picture.FromSvg(content.ReadText(path, LargestFile), x, y));
+        return new Sprite.Look(size, slice, (x, y) => Picture.FromSvg(content.ReadText(path, LargestFile), x, y));
     }
 }

@@ -15,6 +15,17 @@ public sealed class ArtFileTests : IDisposable
         _rig.Boot();
     }
 
+    public static TheoryData<Func<string, string>, string> Hostile => new()
+    {
+        { HostilePictures.UseBomb, "would draw more than 50000 elements" },
+        { HostilePictures.EntityBomb, "MaxCharactersFromEntities" },
+        { svg => svg.Replace("<path", """<g id="loop"><use href="#loop"/></g><path"""), "a g element is drawn within itself" },
+        { svg => HostilePictures.Nested(svg, 5000), "more than 100 deep" },
+        { svg => HostilePictures.Chained(svg, 500), "more than 100 deep" },
+        { svg => svg.Replace("</svg>", "<g></svg>"), "does not match the end tag" },
+        { svg => svg.Replace("<svg", "<html").Replace("</svg>", "</html>"), "a html element where an svg element should be" },
+    };
+
     public void Dispose()
     {
         Assert.Throws<GameFaultException>(_rig.Dispose);
@@ -30,6 +41,22 @@ public sealed class ArtFileTests : IDisposable
         Assert.All(sprite.Render(8, 8).Pixels, value => Assert.Equal(0, value));
         const string Reason = "art/square.svg: the file holds 2097";
         Assert.Contains(_rig.DebugLog, entry => entry.Message.Contains(Reason, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void APictureBeyondTheBoundsIsRefusedWhenNamedAtABoundedCost(Func<string, string> spoil, string reason)
+    {
+        File.WriteAllText(PathOf("hostile"), spoil(Square));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        var sprite = Sprite.Named("hostile");
+
+        var fault = Assert.Single(_rig.DebugLog, entry => entry.Category == LogCategory.Exception);
+        Assert.StartsWith("ContentException: art/hostile.svg: ", fault.Message, StringComparison.Ordinal);
+        Assert.Contains(reason, fault.Message, StringComparison.Ordinal);
+        Assert.All(sprite.Render(8, 8).Pixels, value => Assert.Equal(0, value));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
     }
 
     private string PathOf(string name) => Path.Combine(_content.Path, "art", name + ".svg");

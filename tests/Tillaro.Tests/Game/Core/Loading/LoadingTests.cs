@@ -8,6 +8,7 @@ using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI.Tutorial;
+using Tillaro.Tests.Engine.Graphics;
 
 namespace Tillaro.Tests.Game.Core.Loading;
 
@@ -128,19 +129,31 @@ public sealed class LoadingTests : IDisposable
     [InlineData("goods/carrot/icon", "empty", "the file is empty")]
     [InlineData("ui/window", "larger than any picture", "the file holds 1048577 bytes")]
     [InlineData("ui/window", "a link to an endless device", "the file is empty")]
+    [InlineData("ui/window", "a pipe", "the file is empty")]
+    [InlineData("brand/title", "no picture", "does not match the end tag")]
+    [InlineData("goods/carrot/icon", "entities of entities", "MaxCharactersFromEntities")]
+    [InlineData("ui/window", "uses of uses", "would draw more than")]
     public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason)
     {
         var file = $"art/{picture}.svg";
-        var isDevice = fault.Contains("device", StringComparison.Ordinal);
-        if (isDevice && OperatingSystem.IsWindows())
+        Action<string>? planted = fault switch
+        {
+            "a link to an endless device" => path => File.CreateSymbolicLink(path, "/dev/zero"),
+            "a pipe" => TemporaryFolder.MakePipe,
+            _ => null,
+        };
+        if (planted is not null && OperatingSystem.IsWindows())
             return;
 
         BootWith(file, text => fault switch
         {
             "empty" => "",
             "larger than any picture" => text.Replace("</svg>", $"<!--{new string(' ', (1 << 20) - text.Length - 6)}--></svg>"),
+            "no picture" => text.Replace("</svg>", "<g></svg>"),
+            "entities of entities" => HostilePictures.EntityBomb(text),
+            "uses of uses" => HostilePictures.UseBomb(text),
             _ => null,
-        }, isDevice ? path => File.CreateSymbolicLink(path, "/dev/zero") : null);
+        }, planted);
 
         AssertStoppedNaming(file, reason);
         _game.Quit();
