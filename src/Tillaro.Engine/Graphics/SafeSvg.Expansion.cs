@@ -37,7 +37,7 @@ internal static partial class SafeSvg
 
             var element = new Element(name);
             if (_open.TryPeek(out var parent))
-                parent.Children.Add(element);
+                parent.Adopt(element);
 
             _elements.Add(element);
             _open.Push(element);
@@ -59,11 +59,12 @@ internal static partial class SafeSvg
             else if (attribute == "href")
             {
                 if (element.Name != "a" && value.AsSpan().Trim().StartsWith('#'))
-                    element.References.Add(value.Trim()[1..]);
+                    element.Refer(value.Trim()[1..]);
             }
-            else
+            else if (HasUrl(value))
             {
-                element.References.AddRange(InnerUrls(value));
+                foreach (var id in InnerUrls(value))
+                    element.Refer(id);
             }
         }
 
@@ -90,10 +91,10 @@ internal static partial class SafeSvg
 
             element.Drawn = -1;
             var drawn = 1L;
-            foreach (var child in element.Children)
+            foreach (var child in element.Children ?? [])
                 drawn = Bounded(drawn + Drawn(child, depth + 1));
 
-            foreach (var id in element.References)
+            foreach (var id in element.References ?? [])
             {
                 if (_byId.TryGetValue(id, out var target))
                     drawn = Bounded(drawn + Drawn(target, depth + 1));
@@ -109,16 +110,21 @@ internal static partial class SafeSvg
 
         private static FormatException TooDeep() => new($"the picture nests elements more than {DeepestNesting} deep");
 
+        /// <remarks>Most elements have no children and refer to nothing, and are given no list.</remarks>
         private sealed class Element(string name)
         {
             public string Name => name;
 
-            public List<Element> Children { get; } = [];
+            public List<Element>? Children { get; private set; }
 
-            public List<string> References { get; } = [];
+            public List<string>? References { get; private set; }
 
             /// <summary>0 before it is counted, -1 while it is.</summary>
             public long Drawn { get; set; }
+
+            public void Adopt(Element child) => (Children ??= []).Add(child);
+
+            public void Refer(string id) => (References ??= []).Add(id);
         }
     }
 }

@@ -87,7 +87,7 @@ internal static partial class SafeSvg
     }
 
     // Most values are numbers and path data, which hold no bracket.
-    private static bool HasUrl(string text) => text.Contains('(') && text.Contains("url(", StringComparison.OrdinalIgnoreCase);
+    public static bool HasUrl(string text) => text.Contains('(') && text.Contains("url(", StringComparison.OrdinalIgnoreCase);
 
     private static string TargetOf(Match url)
     {
