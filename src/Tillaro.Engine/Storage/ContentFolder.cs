@@ -33,9 +33,10 @@ public sealed class ContentFolder(string root)
     /// <exception cref="ContentException">The file is missing, cannot be read or is too large.</exception>
     public string ReadText(string path, long largestSize = long.MaxValue)
     {
+        var full = FullPath(path) ?? throw new ContentException(path, "the name leads outside the content folder");
         try
         {
-            using var file = new FileStream(Path.Combine(root, path), FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var file = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read);
             if (file.Length > largestSize)
                 throw new ContentException(path, TooLarge(file.Length, largestSize));
 
@@ -72,10 +73,16 @@ public sealed class ContentFolder(string root)
             .Order(StringComparer.Ordinal)];
     }
 
+    /// <summary>Null for a name that leads out of the folder, which the content may hold as a name of its own.</summary>
+    private string? FullPath(string path) =>
+        Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..") ? null : Path.Combine(root, path);
+
     /// <summary>The size of the file or of what its link leads to; null for a missing one or a link that leads nowhere.</summary>
     private long? SizeOf(string path)
     {
-        var file = Path.Combine(root, path);
+        if (FullPath(path) is not { } file)
+            return null;
+
         var listing = _listings.GetOrAdd(Path.GetDirectoryName(file) ?? root, Listing);
         if (!listing.TryGetValue(Path.GetFileName(file), out var size))
             return null;

@@ -62,6 +62,7 @@ public sealed class LoadingTests : IDisposable
         { "config/GameLogConfig.json", text => Edited(text, log => log["logsCount"] = 0), "logsCount" },
         { "config/BuildConfig.json", text => Edited(text, build => build["usingSocialNetwork"] = "Pigeon"), "usingSocial" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "boxes/tin"), "boxes/tin" },
+        { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "../art/ui/window"), "../art/ui/window" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["grounds"]!.AsArray().RemoveAt(4)), "grounds" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["waterGrounds"]![0] = null), "waterGrounds" },
         {
