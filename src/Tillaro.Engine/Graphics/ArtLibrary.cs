@@ -113,6 +113,20 @@ internal sealed class ArtLibrary(ContentFolder content)
             ? new Vector2(width, height)
             : throw new ContentException(path, "the picture has no viewBox");
 
+    /// <summary>The text is read and made safe again: it may have changed since it was named.</summary>
+    /// <exception cref="ContentException">It cannot be drawn.</exception>
+    private Picture Drawn(string path, int width, int height)
+    {
+        try
+        {
+            return Picture.FromSvg(content.ReadText(path, LargestFile), width, height);
+        }
+        catch (FormatException exception)
+        {
+            throw new ContentException(path, exception.Message);
+        }
+    }
+
     private Sprite.Look Read(string name)
     {
         var path = PathOf(name);
@@ -121,6 +135,6 @@ internal sealed class ArtLibrary(ContentFolder content)
         Borders? slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
             ? new Borders(left, top, right, bottom)
             : null;
-        return new Sprite.Look(size, slice, (x, y) => Picture.FromSvg(content.ReadText(path, LargestFile), x, y));
+        return new Sprite.Look(size, slice, (x, y) => Drawn(path, x, y));
     }
 }

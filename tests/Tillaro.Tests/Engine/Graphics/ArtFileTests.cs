@@ -43,6 +43,19 @@ public sealed class ArtFileTests : IDisposable
         Assert.Contains(_rig.DebugLog, entry => entry.Message.Contains(Reason, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void APictureSpoiltAfterItWasNamedIsRefusedWhenDrawnNamingIt()
+    {
+        var sprite = Sprite.Named("square");
+        File.WriteAllText(PathOf("square"), HostilePictures.UseBomb(Square));
+
+        var refusal = Assert.Throws<ContentException>(() => sprite.Render(8, 8));
+        Assert.StartsWith("art/square.svg: the picture would draw more than", refusal.Message, StringComparison.Ordinal);
+
+        // A drawing thread logs what the picture throws, as the other tests here expect.
+        Log.Exception(refusal);
+    }
+
     [Theory]
     [MemberData(nameof(Hostile))]
     public void APictureBeyondTheBoundsIsRefusedWhenNamedAtABoundedCost(Func<string, string> spoil, string reason)
