@@ -30,9 +30,12 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
     }
 
     /// <exception cref="FormatException">The text is no picture, or draws far more than any picture could need.</exception>
-    public static Picture FromSvg(string svg, int width, int height)
+    public static Picture FromSvg(string svg, int width, int height) => FromCheckedSvg(SafeSvg.Clean(svg), width, height);
+
+    /// <param name="svg">A text in which <see cref="SafeSvg"/> has found nothing to drop and no bound passed.</param>
+    internal static Picture FromCheckedSvg(string svg, int width, int height)
     {
-        using var text = new MemoryStream(Encoding.UTF8.GetBytes(SafeSvg.Clean(svg)));
+        using var text = new MemoryStream(Encoding.UTF8.GetBytes(svg));
         using var document = new SKSvg();
         document.Settings.EnableJavaScript = document.Settings.EnableExternalJavaScript = false;
         var drawing = document.Load(text, _insideOnly) ?? throw new FormatException("the text is not an SVG picture");

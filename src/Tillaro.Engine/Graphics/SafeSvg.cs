@@ -37,8 +37,19 @@ internal static partial class SafeSvg
     }
 
     /// <summary>What <see cref="Clean"/> would drop, found at the cost of reading the text once.</summary>
+    /// <param name="isDrawnAsItIs">
+    /// Whether the text may be drawn uncleaned: it drops nothing, defines no entity and embeds no picture, which is
+    /// decoded here.
+    /// </param>
     /// <inheritdoc cref="Clean" path="/exception"/>
-    public static IReadOnlyList<string> Check(string svg) => Copy(svg, null);
+    public static IReadOnlyList<string> Check(string svg, out bool isDrawnAsItIs)
+    {
+        var dropped = Copy(svg, null);
+        isDrawnAsItIs = dropped.Count == 0
+            && !svg.Contains("<!DOCTYPE", StringComparison.Ordinal)
+            && !svg.Contains("data:", StringComparison.OrdinalIgnoreCase);
+        return dropped;
+    }
 
     private static List<string> Copy(string svg, TextWriter? output)
     {

@@ -44,9 +44,10 @@ public sealed class ArtFileTests : IDisposable
     }
 
     [Fact]
-    public void APictureSpoiltAfterItWasNamedIsRefusedWhenDrawnNamingIt()
+    public void APictureSpoiltAfterItWasCheckedIsRefusedWhenDrawnNamingIt()
     {
         var sprite = Sprite.Named("square");
+        Assert.Equal(new Vector2(8), sprite.Size);
         File.WriteAllText(PathOf("square"), HostilePictures.UseBomb(Square));
 
         var refusal = Assert.Throws<ContentException>(() => sprite.Render(8, 8));
@@ -58,18 +59,18 @@ public sealed class ArtFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Hostile))]
-    public void APictureBeyondTheBoundsIsRefusedWhenNamedAtABoundedCost(Func<string, string> spoil, string reason)
+    public void APictureBeyondTheBoundsIsRefusedBeforeItIsDrawnAtABoundedCost(Func<string, string> spoil, string reason)
     {
         File.WriteAllText(PathOf("hostile"), spoil(Square));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
 
-        var sprite = Sprite.Named("hostile");
+        var pixels = Sprite.Named("hostile").Render(8, 8).Pixels;
 
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.All(pixels, value => Assert.Equal(0, value));
         var fault = Assert.Single(_rig.DebugLog, entry => entry.Category == LogCategory.Exception);
         Assert.StartsWith("ContentException: art/hostile.svg: ", fault.Message, StringComparison.Ordinal);
         Assert.Contains(reason, fault.Message, StringComparison.Ordinal);
-        Assert.All(sprite.Render(8, 8).Pixels, value => Assert.Equal(0, value));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
     }
 
     private string PathOf(string name) => Path.Combine(_content.Path, "art", name + ".svg");

@@ -4,8 +4,8 @@ using System.Net.Sockets;
 namespace Tillaro.Tests.Engine.Graphics;
 
 /// <summary>
-/// Pictures from a stranger's content folder, each reaching for a red picture outside it: on this machine's network, or
-/// in a file beside the folder. Drawn, they show no red, and nothing connects.
+/// Pictures from a stranger's content folder, each reaching for a red picture outside it, on this machine's network or
+/// in a file beside the folder, or holding one larger than a picture may. Drawn, they show no red, and nothing connects.
 /// </summary>
 public sealed class PictureReferenceTests : IDisposable
 {
@@ -53,6 +53,10 @@ public sealed class PictureReferenceTests : IDisposable
         { "picture in a picture", """{open}<image href="data:image/svg+xml,%3Csvg%3E%3Cimage href='{web}/i'/%3E%3C/svg%3E"/>""" },
         { "external entity", """<!DOCTYPE svg [<!ENTITY e SYSTEM "file://{file}.svg">]>{open}<text>&e;</text>""" },
         { "outside definitions", """<!DOCTYPE svg SYSTEM "{web}/svg.dtd">{open}""" },
+        {
+            "picture too tall",
+            """{open}<image href="data:image/png;base64,{tall}" width="8" height="8" """ + """preserveAspectRatio="none"/>"""
+        },
     };
 
     public void Dispose()
@@ -68,7 +72,8 @@ public sealed class PictureReferenceTests : IDisposable
     {
         var web = $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
         var svg = inside.Replace("{open}", Open, StringComparison.Ordinal).Replace("{web}", web, StringComparison.Ordinal)
-            .Replace("{file}", Path.Combine(_folder.Path, "red"), StringComparison.Ordinal);
+            .Replace("{file}", Path.Combine(_folder.Path, "red"), StringComparison.Ordinal)
+            .Replace("{tall}", Convert.ToBase64String(RedSquare(1, 3000).EncodePng()), StringComparison.Ordinal);
         File.WriteAllText(PathOf("stranger"), svg + "</svg>");
 
         var pixels = Sprite.Named("stranger").Render(8, 8).Pixels;
@@ -95,8 +100,8 @@ public sealed class PictureReferenceTests : IDisposable
         Assert.DoesNotContain(_rig.DebugLog, entry => entry.Category == LogCategory.Warning);
     }
 
-    private static Picture RedSquare() =>
-        new(8, 8, [.. Enumerable.Repeat<byte[]>([255, 0, 0, 255], 64).SelectMany(pixel => pixel)]);
+    private static Picture RedSquare(int width = 8, int height = 8) =>
+        new(width, height, [.. Enumerable.Repeat<byte[]>([255, 0, 0, 255], width * height).SelectMany(pixel => pixel)]);
 
     private string PathOf(string name) => Path.Combine(_folder.Path, "content", "art", name + ".svg");
 
