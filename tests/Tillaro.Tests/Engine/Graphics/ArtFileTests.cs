@@ -48,10 +48,10 @@ public sealed class ArtFileTests : IDisposable
     {
         var sprite = Sprite.Named("square");
         Assert.Equal(new Vector2(8), sprite.Size);
-        File.WriteAllText(PathOf("square"), HostilePictures.UseBomb(Square));
+        File.WriteAllText(PathOf("square"), HostilePictures.Nested(Square, 200));
 
         var refusal = Assert.Throws<ContentException>(() => sprite.Render(8, 8));
-        Assert.StartsWith("art/square.svg: the picture would draw more than", refusal.Message, StringComparison.Ordinal);
+        Assert.Equal("art/square.svg: the picture nests elements more than 100 deep", refusal.Message);
 
         // A drawing thread logs what the picture throws, as the other tests here expect.
         Log.Exception(refusal);
@@ -64,13 +64,15 @@ public sealed class ArtFileTests : IDisposable
         File.WriteAllText(PathOf("hostile"), spoil(Square));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
 
-        var pixels = Sprite.Named("hostile").Render(8, 8).Pixels;
+        // Its size is wanted before its pixels, as on the screen.
+        var sprite = Sprite.Named("hostile");
+        _ = sprite.Size;
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
-        Assert.All(pixels, value => Assert.Equal(0, value));
         var fault = Assert.Single(_rig.DebugLog, entry => entry.Category == LogCategory.Exception);
         Assert.StartsWith("ContentException: art/hostile.svg: ", fault.Message, StringComparison.Ordinal);
         Assert.Contains(reason, fault.Message, StringComparison.Ordinal);
+        Assert.All(sprite.Render(8, 8).Pixels, value => Assert.Equal(0, value));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
     }
 
     private string PathOf(string name) => Path.Combine(_content.Path, "art", name + ".svg");
