@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Tillaro.Engine.Graphics;
 
@@ -11,6 +13,7 @@ internal sealed class ArtLibrary(ContentFolder content)
     public const long LargestFile = 1 << 20;
 
     private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly List<Lazy<Verdict>> _checks = [];
     private readonly Typeface?[] _typefaces = new Typeface?[2];
 
     public Sprite Blank { get; } = Filled("blank", 255);
@@ -19,13 +22,22 @@ internal sealed class ArtLibrary(ContentFolder content)
 
     public Typeface Typeface(FontWeight weight) => _typefaces[(int)weight] ??= new Typeface(weight);
 
+    /// <summary>Whether every picture named so far has been checked, and its faults logged.</summary>
+    public bool IsChecked
+    {
+        get
+        {
+            _checks.RemoveAll(check => check.IsValueCreated);
+            return _checks.Count == 0;
+        }
+    }
+
     public Sprite Get(string name)
     {
         if (_sprites.TryGetValue(name, out var sprite))
             return sprite;
 
-        // The file is looked at, though not read, at once, so that the loading stops at one that is empty, huge or
-        // unreadable. A missing one is told of when it is first wanted.
+        // A file that is empty, huge or no file at all is known from the listing of its folder, at once.
         var path = PathOf(name);
         if (content.FaultOf(path, LargestFile) is { } fault)
         {
@@ -33,12 +45,19 @@ internal sealed class ArtLibrary(ContentFolder content)
             return _sprites[name] = Filled(name, 0);
         }
 
-        // The file is read when the picture is first shown: the game names far more art at start than it shows.
+        // Its text is checked on a worker, or by whoever first wants the picture, and the loading waits for every
+        // check: a broken picture stops it on every machine alike, not on whichever thread first comes to draw it.
+        var check = new Lazy<Verdict>(() => Checked(path));
+        _checks.Add(check);
+        App.Workers.Run(() => _ = check.Value);
+
+        // It is read again, rather than kept, when the picture is first shown: the game names far more art at start
+        // than it shows.
         return _sprites[name] = new Sprite(name, () =>
         {
             try
             {
-                return Read(name);
+                return check.Value.IsDrawable ? Read(name, check.Value) : Filled(0);
             }
             catch (ContentException exception)
             {
@@ -46,6 +65,41 @@ internal sealed class ArtLibrary(ContentFolder content)
                 return Filled(0);
             }
         });
+    }
+
+    /// <summary>
+    /// Logs what stops a picture from being drawn. What leads outside it is dropped and told of once, here. A missing one
+    /// is told of when it is first wanted.
+    /// </summary>
+    private Verdict Checked(string path)
+    {
+        try
+        {
+            if (!content.Exists(path))
+                return new Verdict(true, null);
+
+            var svg = content.ReadText(path, LargestFile);
+            _ = SizeOf(path, svg);
+            var dropped = SafeSvg.Check(svg, out var isDrawnAsItIs);
+            if (isDrawnAsItIs)
+                return new Verdict(true, DigestOf(svg));
+
+            if (dropped.Count > 0)
+                Log.Warning($"{path}: a picture may lead nowhere outside itself: dropped {string.Join(", ", dropped)}");
+
+            return new Verdict(true, null);
+        }
+        catch (ContentException exception)
+        {
+            Log.Exception(exception);
+            return new Verdict(false, null);
+        }
+        catch (Exception exception)
+        {
+            // Whatever else a hostile file brings about must end the check too, or the loading would wait for ever.
+            Log.Exception(new ContentException(path, exception.Message));
+            return new Verdict(false, null);
+        }
     }
 
     private static Sprite Filled(string name, byte value) => new(name, () => Filled(value));
@@ -78,17 +132,45 @@ internal sealed class ArtLibrary(ContentFolder content)
         return numbers;
     }
 
-    private Sprite.Look Read(string name)
+    /// <exception cref="ContentException">It has no size of its own.</exception>
+    private static Vector2 SizeOf(string path, string svg) =>
+        Numbers(svg, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
+            ? new Vector2(width, height)
+            : throw new ContentException(path, "the picture has no viewBox");
+
+    /// <summary>
+    /// The text is read again, and made safe again unless it is still the one found to hold nothing that needs it: it may
+    /// have changed since it was checked.
+    /// </summary>
+    /// <exception cref="ContentException">It cannot be drawn.</exception>
+    private Picture Drawn(string path, byte[]? cleanDigest, int width, int height)
+    {
+        var svg = content.ReadText(path, LargestFile);
+        try
+        {
+            return cleanDigest is not null && DigestOf(svg).SequenceEqual(cleanDigest)
+                ? Picture.FromCheckedSvg(svg, width, height)
+                : Picture.FromSvg(svg, width, height);
+        }
+        catch (FormatException exception)
+        {
+            throw new ContentException(path, exception.Message);
+        }
+    }
+
+    private static byte[] DigestOf(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
+
+    private Sprite.Look Read(string name, Verdict verdict)
     {
         var path = PathOf(name);
         var svg = content.ReadText(path, LargestFile);
-        if (Numbers(svg, "viewBox") is not [_, _, > 0 and var width, > 0 and var height])
-            throw new ContentException(path, "the picture has no viewBox");
-
+        var size = SizeOf(path, svg);
         Borders? slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
             ? new Borders(left, top, right, bottom)
             : null;
-        return new Sprite.Look(
-            new Vector2(width, height), slice, (x, y) => Picture.FromSvg(content.ReadText(path, LargestFile), x, y));
+        return new Sprite.Look(size, slice, (x, y) => Drawn(path, verdict.CleanDigest, x, y));
     }
+
+    /// <param name="CleanDigest">Of a text that holds nothing to drop, which may be drawn as it is.</param>
+    private sealed record Verdict(bool IsDrawable, byte[]? CleanDigest);
 }

@@ -1,5 +1,8 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SkiaSharp;
+using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace Tillaro.Engine.Graphics;
@@ -9,14 +12,16 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
 {
     private const int LargestDecodedSide = 4096;
 
+    private static readonly SvgParameters _insideOnly = InsideOnly();
+
     internal SKImageInfo Info => InfoFor(Width, Height);
 
-    /// <summary>Reads a PNG or a JPEG; null when the bytes are neither.</summary>
-    public static Picture? Decode(byte[] bytes)
+    /// <summary>Reads a PNG or a JPEG; null when the bytes are neither, or the picture is larger a side.</summary>
+    public static Picture? Decode(byte[] bytes, int largestSide = LargestDecodedSide)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = bytes.Length == 0 ? null : SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LargestDecodedSide, Height: > 0 and <= LargestDecodedSide } size })
+        if (codec is not { Info: { Width: > 0, Height: > 0 } size } || Math.Max(size.Width, size.Height) > largestSide)
             return null;
 
         var info = InfoFor(size.Width, size.Height);
@@ -24,10 +29,16 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         return codec.GetPixels(info, pixels) == SKCodecResult.Success ? new Picture(size.Width, size.Height, pixels) : null;
     }
 
-    public static Picture FromSvg(string svg, int width, int height)
+    /// <exception cref="FormatException">The text is no picture, or draws far more than any picture could need.</exception>
+    public static Picture FromSvg(string svg, int width, int height) => FromCheckedSvg(SafeSvg.Clean(svg), width, height);
+
+    /// <param name="svg">A text in which <see cref="SafeSvg"/> has found nothing to drop and no bound passed.</param>
+    internal static Picture FromCheckedSvg(string svg, int width, int height)
     {
+        using var text = new MemoryStream(Encoding.UTF8.GetBytes(svg));
         using var document = new SKSvg();
-        var drawing = document.FromSvg(svg) ?? throw new FormatException("The text is not an SVG picture.");
+        document.Settings.EnableJavaScript = document.Settings.EnableExternalJavaScript = false;
+        var drawing = document.Load(text, _insideOnly) ?? throw new FormatException("the text is not an SVG picture");
         return Paint(width, height, canvas =>
         {
             canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
@@ -89,6 +100,22 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// Keeps the drawing library to the text that it is handed, should a reference ever slip past the cleaning: it then
+    /// opens no file, no address and no document type definition.
+    /// </summary>
+    private static SvgParameters InsideOnly()
+    {
+        SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
+        SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
+        SvgDocument.DisableDtdProcessing = true;
+        return new SvgParameters(null, null, null, new SvgDocumentLoadOptions
+        {
+            ProcessingMode = SvgProcessingMode.SecureStatic,
+            ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly,
+        });
     }
 
     private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

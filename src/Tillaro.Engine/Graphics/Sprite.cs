@@ -38,6 +38,9 @@ public sealed class Sprite
 
     public static bool Exists(string name) => App.Content.Exists(ArtLibrary.PathOf(name));
 
+    /// <summary>Whether the text of every picture named so far has been checked, and what was wrong with it logged.</summary>
+    public static bool AreNamedChecked => App.Runtime.Art.IsChecked;
+
     public static Sprite FromPicture(Picture picture, Vector2? size = null) =>
         new("picture", size ?? new Vector2(picture.Width, picture.Height), null, picture.Resized);
 

@@ -96,6 +96,11 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
 
             return picture.WithGutter();
         }
+        catch (ContentException exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
         catch (Exception exception)
         {
             Log.Exception(new ContentException(ArtLibrary.PathOf(sprite.Name), exception.Message));

@@ -119,6 +119,11 @@ public sealed partial class DownloadController
             yield return Wait.NextFrame;
         }
 
+        // The pictures that the loading and the farm have named are checked on the workers meanwhile.
+        yield return Wait.Until(() => Sprite.AreNamedChecked || _failure is not null);
+        if (_failure is not null)
+            yield break;
+
         load.AllowActivation = true;
         SaveFile.IsWritingSuspended = false;
     }

@@ -8,6 +8,7 @@ using Tillaro.Game.Core.Profile;
 using Tillaro.Game.Scenes;
 using Tillaro.Game.Social.Network;
 using Tillaro.Game.UI.Tutorial;
+using Tillaro.Tests.Engine.Graphics;
 
 namespace Tillaro.Tests.Game.Core.Loading;
 
@@ -89,6 +90,7 @@ public sealed partial class LoadingTests : IDisposable
             "\"specialOffersSettings[1].puzzles[0]\" must be one of Blocked, "
         },
         { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "boxes/tin"), "boxes/tin" },
+        { "config/SpriteConfig.json", text => Edited(text, art => art["boxIcons"]![0] = "../art/ui/window"), "../art/ui/window" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["grounds"]!.AsArray().RemoveAt(4)), "grounds" },
         { "config/SpriteConfig.json", text => Edited(text, art => art["waterGrounds"]![0] = null), "waterGrounds" },
         {
@@ -218,23 +220,36 @@ public sealed partial class LoadingTests : IDisposable
     [InlineData("ui/window", "empty", "the file is empty")]
     [InlineData("goods/carrot/icon", "empty", "the file is empty")]
     [InlineData("ui/window", "larger than any picture", "the file holds 1048577 bytes")]
+    [InlineData("brand/title", "no picture", "does not match the end tag")]
+    [InlineData("goods/carrot/icon", "entities of entities", "MaxCharactersFromEntities")]
+    [InlineData("ui/window", "uses of uses", "would draw more than")]
     public void BadArtStopsTheLoadingAndNoSaveIsWritten(string picture, string fault, string reason) =>
         AssertBadArtStopsTheLoading(picture, fault, reason);
 
-    [UnixFact]
-    public void ArtThatIsALinkToAnEndlessDeviceStopsTheLoadingAndNoSaveIsWritten() =>
-        AssertBadArtStopsTheLoading("ui/window", "a link to an endless device", "the file is empty");
+    [UnixTheory]
+    [InlineData("a link to an endless device")]
+    [InlineData("a pipe")]
+    public void ArtThatIsNoFileStopsTheLoadingAndNoSaveIsWritten(string fault) =>
+        AssertBadArtStopsTheLoading("ui/window", fault, "the file is empty");
 
     private void AssertBadArtStopsTheLoading(string picture, string fault, string reason)
     {
         var file = $"art/{picture}.svg";
-        var isDevice = fault.Contains("device", StringComparison.Ordinal);
+        Action<string>? planted = fault switch
+        {
+            "a link to an endless device" => path => File.CreateSymbolicLink(path, "/dev/zero"),
+            "a pipe" => TemporaryFolder.MakePipe,
+            _ => null,
+        };
         BootWith(file, text => fault switch
         {
             "empty" => "",
             "larger than any picture" => text.Replace("</svg>", $"<!--{new string(' ', (1 << 20) - text.Length - 6)}--></svg>"),
+            "no picture" => text.Replace("</svg>", "<g></svg>"),
+            "entities of entities" => HostilePictures.EntityBomb(text),
+            "uses of uses" => HostilePictures.UseBomb(text),
             _ => null,
-        }, isDevice ? path => File.CreateSymbolicLink(path, "/dev/zero") : null);
+        }, planted);
 
         AssertStoppedNaming(file, reason);
         _game.Quit();
