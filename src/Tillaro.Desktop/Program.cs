@@ -38,7 +38,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options, QuitSignals quitSignals)
     {
-        ContentCheck.Require(options.ContentFolder);
+        using var content = ContentCheck.Require(options.ContentFolder);
 
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         Housekeeping.CompileAhead(options.DataFolder);
@@ -56,7 +56,7 @@ internal static class Program
                 Clock = new SystemClock(),
                 Device = device,
                 Disk = disk,
-                Content = new ContentFolder(options.ContentFolder),
+                Content = content,
                 Dice = new Dice(new Random()),
                 CosmeticDice = new Dice(new Random()),
                 Workers = workers,

@@ -37,18 +37,36 @@ public sealed class ExecutableTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
-    [UnixFact]
-    public void ALoadingThatStopsAtABadFileEndsWithAFailure()
+    /// <remarks>
+    /// Texts behind a link pass the check at start, which would refuse a folder without them, so that the loading names
+    /// the link; and the folder is given as a link to it, which is followed.
+    /// </remarks>
+    [UnixTheory]
+    [InlineData("a bad file", "balance/goods_data.json: ")]
+    [InlineData("texts behind a link", "localization/English.json: 'localization' is a link, which the game does not open.")]
+    public void ALoadingThatStopsAtABadFileEndsWithAFailure(string fault, string reason)
     {
         using var content = new ShippedContent();
-        File.WriteAllText(content.PathOf("balance/goods_data.json"), "[");
+        using var outside = new TemporaryFolder();
+        var folder = content.Folder.Root;
+        if (fault == "a bad file")
+        {
+            File.WriteAllText(content.PathOf("balance/goods_data.json"), "[");
+        }
+        else
+        {
+            Directory.Move(content.PathOf("localization"), Path.Combine(outside.Path, "localization"));
+            Directory.CreateSymbolicLink(content.PathOf("localization"), Path.Combine(outside.Path, "localization"));
+            folder = Path.Combine(outside.Path, "content");
+            Directory.CreateSymbolicLink(folder, content.Folder.Root);
+        }
 
-        using var game = new GameProcess(_folder.Path, ["--content-dir", content.Folder.Root]);
+        using var game = new GameProcess(_folder.Path, ["--content-dir", folder]);
         game.WaitForLogLine("LOADING FAILED!");
         game.Signal("TERM");
 
         Assert.Equal(65, game.WaitForExit());
-        Assert.Contains("balance/goods_data.json: ", Assert.Single(game.ErrorLines));
+        Assert.Contains(reason, Assert.Single(game.ErrorLines));
     }
 
     [Fact]

@@ -201,46 +201,25 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
     }) ?? throw new IOException($"'{path}' cannot be made.");
 
     /// <summary>Runs the operation in the file's folder, or gives what it would when a folder on the way is missing.</summary>
-    private T At<T>(string path, bool create, T whenMissing, Func<FolderHandle, string, T> operation)
-    {
-        var slash = path.LastIndexOf('/');
-        var name = FolderHandle.Checked(path[(slash + 1)..]);
-        return InFolder(slash < 0 ? "" : path[..slash], create, whenMissing, folder => operation(folder, name));
-    }
+    private T At<T>(string path, bool create, T whenMissing, Func<FolderHandle, string, T> operation) =>
+        FromRoot(path, create, whenMissing, root => root.At(path, create, whenMissing, operation));
 
-    private T InFolder<T>(string path, bool create, T whenMissing, Func<FolderHandle, T> operation)
-    {
-        var names = path.Length == 0 ? [] : path.Split('/');
-        foreach (var name in names)
-            FolderHandle.Checked(name);
+    private T InFolder<T>(string path, bool create, T whenMissing, Func<FolderHandle, T> operation) =>
+        FromRoot(path, create, whenMissing, root => root.In(path, create, whenMissing, operation));
 
+    private T FromRoot<T>(string path, bool create, T whenMissing, Func<FolderHandle, T> walk)
+    {
+        FolderHandle.CheckedPath(path);
         if (OpenRoot(create) is not { } root)
             return whenMissing;
 
-        FolderHandle? folder = root;
         try
         {
-            foreach (var name in names)
-            {
-                var next = folder.OpenFolder(name, create);
-                if (folder != root)
-                    folder.Dispose();
-
-                folder = next;
-                if (folder is null)
-                    return whenMissing;
-            }
-
-            return operation(folder);
+            return walk(root);
         }
         catch (Exception exception) when (exception is UnauthorizedAccessException or ObjectDisposedException)
         {
             throw new IOException(exception.Message, exception);
-        }
-        finally
-        {
-            if (folder != root)
-                folder?.Dispose();
         }
     }
 

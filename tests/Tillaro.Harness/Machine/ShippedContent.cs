@@ -27,5 +27,9 @@ public sealed class ShippedContent : IDisposable
     public void Edit(string file, Func<string, string> change) =>
         File.WriteAllText(PathOf(file), change(File.ReadAllText(PathOf(file))));
 
-    public void Dispose() => Directory.Delete(Folder.Root, recursive: true);
+    public void Dispose()
+    {
+        Folder.Dispose();
+        Directory.Delete(Folder.Root, recursive: true);
+    }
 }

@@ -7,7 +7,7 @@ namespace Tillaro.Engine.Storage;
 /// names is refused by the opening itself, so that nothing swapped in meanwhile is followed: checking a path first and
 /// then opening it again would follow whatever took its place between the two.
 /// </summary>
-public sealed class FolderHandle : IDisposable
+public sealed partial class FolderHandle : IDisposable
 {
     private static readonly IHandleSystem _system = OperatingSystem.IsWindows() ? new WindowsHandles() : new PosixHandles();
 
@@ -67,8 +67,9 @@ public sealed class FolderHandle : IDisposable
     /// <summary>One name, which can lead nowhere but into this folder.</summary>
     /// <exception cref="IOException">It could.</exception>
     public static string Checked(string name) =>
-        name.Length == 0 || name is "." or ".." || name.AsSpan().IndexOfAny('/', '\\', '\0') >= 0
-            || (OperatingSystem.IsWindows() && name.Contains(':', StringComparison.Ordinal))
-            ? throw new IOException($"'{name}' lies outside the data folder.")
-            : name;
+        IsOneName(name) ? name : throw new IOException($"'{name}' lies outside the folder.");
+
+    public static bool IsOneName(string name) =>
+        !(name.Length == 0 || name is "." or ".." || name.AsSpan().IndexOfAny('/', '\\', '\0') >= 0
+            || (OperatingSystem.IsWindows() && name.Contains(':', StringComparison.Ordinal)));
 }

@@ -29,6 +29,7 @@ public sealed class ArtFileTests : IDisposable
     public void Dispose()
     {
         Assert.Throws<GameFaultException>(_rig.Dispose);
+        _rig.Content.Dispose();
         _content.Dispose();
     }
 

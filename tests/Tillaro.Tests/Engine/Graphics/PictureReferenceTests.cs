@@ -63,6 +63,7 @@ public sealed class PictureReferenceTests : IDisposable
     {
         _listener.Stop();
         _rig.Dispose();
+        _rig.Content.Dispose();
         _folder.Dispose();
     }
 

@@ -227,10 +227,10 @@ public sealed partial class LoadingTests : IDisposable
         AssertBadArtStopsTheLoading(picture, fault, reason);
 
     [UnixTheory]
-    [InlineData("a link to an endless device")]
-    [InlineData("a pipe")]
-    public void ArtThatIsNoFileStopsTheLoadingAndNoSaveIsWritten(string fault) =>
-        AssertBadArtStopsTheLoading("ui/window", fault, "the file is empty");
+    [InlineData("a link to an endless device", "'window.svg' is a link, which the game does not open")]
+    [InlineData("a pipe", "the file is empty")]
+    public void ArtThatIsNoFileStopsTheLoadingAndNoSaveIsWritten(string fault, string reason) =>
+        AssertBadArtStopsTheLoading("ui/window", fault, reason);
 
     private void AssertBadArtStopsTheLoading(string picture, string fault, string reason)
     {
