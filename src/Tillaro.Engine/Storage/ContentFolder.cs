@@ -10,6 +10,12 @@ namespace Tillaro.Engine.Storage;
 /// </summary>
 public sealed class ContentFolder(string root) : IDisposable
 {
+    /// <summary>
+    /// In bytes, for a file whose kind sets no bound of its own: a table, a record or a sheet. The largest that the game
+    /// ships holds some 50 KB, and a file many times that would be held whole while it is read.
+    /// </summary>
+    public const long LargestFile = 4 << 20;
+
     /// <summary>Deeper folders are not looked into for names: the game's own go three deep.</summary>
     private const int DeepestNames = 16;
 
@@ -44,7 +50,7 @@ public sealed class ContentFolder(string root) : IDisposable
 
     /// <param name="largestSize">In bytes. A larger file is refused before any of it is read.</param>
     /// <exception cref="ContentException">The file is missing, is no file, cannot be read or is too large.</exception>
-    public string ReadText(string path, long largestSize = long.MaxValue)
+    public string ReadText(string path, long largestSize = LargestFile)
     {
         if (!IsInside(path))
             throw new ContentException(path, "the name leads outside the content folder");

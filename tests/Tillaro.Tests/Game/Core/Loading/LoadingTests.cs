@@ -116,6 +116,8 @@ public sealed partial class LoadingTests : IDisposable
         { "audio/effects/click.json", Notes("A5" + string.Concat(Enumerable.Repeat(" -", 1200))), "a note for 40 s in bar 1" },
         { "audio/effects/click.json", Notes(string.Concat(Enumerable.Repeat(". ", 6000)) + "A5"), "renders to 200 s" },
         { "audio/effects/click.json", text => text + new string(' ', 256 << 10), "the file holds 262" },
+        { "balance/goods_data.json", text => text + new string(' ', 4 << 20), "the file holds 4" },
+        { "config/GameConfig.json", text => text + new string(' ', 4 << 20), "the file holds 4" },
     };
 
     /// <summary>A term, how its text is spoilt, and what English is refused for, or a translation falls back for.</summary>
