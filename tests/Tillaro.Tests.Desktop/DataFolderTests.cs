@@ -48,4 +48,32 @@ public sealed class DataFolderTests : IDisposable
         if (kind == "folder")
             Assert.Equal("theirs", File.ReadAllText(Path.Combine(aside, "kept.txt")));
     }
+
+    /// <summary>As a tidying tool or a copy from another computer would, while the first copy plays.</summary>
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("deleted")]
+    public void ALockTakenAwayWhileTheGamePlaysStillKeepsASecondCopyOut(string fate)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder.Path, "data")).FullName;
+        var lockFile = Path.Combine(data, "lock");
+        using (DataFolder.Claim(data))
+        {
+            try
+            {
+                if (fate == "moved")
+                    File.Move(lockFile, lockFile + ".synced");
+                else
+                    File.Delete(lockFile);
+            }
+            catch (IOException) when (OperatingSystem.IsWindows())
+            {
+                // There the lock cannot be taken away while it is held.
+            }
+
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(data)).Message);
+        }
+
+        DataFolder.Claim(data).Dispose();
+    }
 }

@@ -10,7 +10,10 @@ public static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tillaro");
 
-    /// <summary>Keeps other copies of the game out of the folder until disposed, or until the process dies.</summary>
+    /// <summary>
+    /// Keeps other copies of the game out of the folder until disposed, or until the process dies. The folder itself is
+    /// held as well, so that a lock moved or deleted meanwhile, as a tidying or copying tool may, lets no other copy in.
+    /// </summary>
     public static IDisposable Claim(string folder)
     {
         FolderHandle? handle = null;
@@ -26,15 +29,23 @@ public static class DataFolder
             throw new StartupException($"cannot write to the data folder {folder}: {exception.Message}");
         }
 
-        using (handle)
+        FileHandle? lockFile = null;
+        try
         {
-            var lockFile = OpenLock(handle, folder);
-            if (lockFile.TryLock())
-                return lockFile;
-
-            lockFile.Dispose();
-            throw new StartupException($"the game is already running with the data folder {folder}");
+            lockFile = OpenLock(handle, folder);
+            if (lockFile.TryLock() && (OperatingSystem.IsWindows() || handle.TryLock()))
+                return new HeldFolder(lockFile, handle);
         }
+        catch
+        {
+            lockFile?.Dispose();
+            handle.Dispose();
+            throw;
+        }
+
+        lockFile.Dispose();
+        handle.Dispose();
+        throw new StartupException($"the game is already running with the data folder {folder}");
     }
 
     /// <summary>Whatever stands at the probe's name, a link among them, is deleted itself and not followed.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tillaro.Engine.Storage;
 
 /// <summary>
@@ -45,9 +47,8 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
         _appended.Close(path);
         At(path, create: true, false, (folder, name) =>
         {
-            // Whatever lies beside already, a link among them, is not the game's to write into.
             var beside = name + UnfinishedSuffix;
-            folder.Delete(beside);
+            ClearBeside(folder, beside);
             try
             {
                 using (var file = folder.OpenFile(beside, FileOpening.CreateNew)!)
@@ -172,6 +173,23 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
         }
 
         _appended.Dispose();
+    }
+
+    /// <summary>
+    /// Whatever lies beside already, a link among them, is not the game's to write into. A folder there would stand in
+    /// the way of every save of the file, and is renamed aside with what it holds, as a damaged file is.
+    /// </summary>
+    private static void ClearBeside(FolderHandle folder, string beside)
+    {
+        try
+        {
+            folder.Delete(beside);
+        }
+        catch (ForeignEntryException exception) when (exception.Kind == EntryKind.Folder)
+        {
+            var time = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
+            folder.Rename(beside, folder, $"{beside}.damaged-{time}", replace: false);
+        }
     }
 
     private static void DeleteQuietly(FolderHandle folder, string name)

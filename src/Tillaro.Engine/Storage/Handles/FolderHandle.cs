@@ -62,6 +62,12 @@ public sealed partial class FolderHandle : IDisposable
     /// <exception cref="IOException">A folder has it.</exception>
     public bool Delete(string name) => _system.Delete(this, Checked(name));
 
+    /// <summary>
+    /// False when another process holds the folder. Not on Windows, where no folder is locked, but a file held there
+    /// cannot be moved or deleted either.
+    /// </summary>
+    public bool TryLock() => _system.TryLock(Handle);
+
     public void Dispose() => Handle.Dispose();
 
     /// <summary>One name, which can lead nowhere but into this folder.</summary>

@@ -68,7 +68,8 @@ internal sealed unsafe class WindowsHandles : IHandleSystem
             FileOpening.Read => (ReadAccess, ShareAll, OpenExisting),
             FileOpening.Append => (AppendAccess | SynchronizeAccess | AttributesAccess, ShareAll, OpenAlways),
             FileOpening.CreateNew => (WriteAccess, ShareRead, CreateNew),
-            _ => (ReadAccess | WriteAccess, ShareAll, OpenAlways),
+            // Held, the lock cannot be moved or deleted from under the copy that holds it.
+            _ => (ReadAccess | WriteAccess, ShareRead | ShareWrite, OpenAlways),
         };
         var path = Path.Combine(parent.Path, name);
         var handle = CreateFile(path, access, share, 0, disposition, BackupSemantics | OpenReparsePoint, 0);

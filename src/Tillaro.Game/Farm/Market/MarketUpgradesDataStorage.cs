@@ -14,8 +14,15 @@ public sealed class MarketUpgradesDataStorage() : BaseDataStorage<MarketUpgradeD
 
     public static MarketUpgradesDataStorage Instance => field ??= new();
 
-    protected override void DataObjectReaded(MarketUpgradeData obj) =>
+    /// <summary>A row of no level-ups, or fewer, would take its price and give nothing.</summary>
+    protected override void DataObjectReaded(MarketUpgradeData obj)
+    {
+        if (obj.Type != UpgradeType.Upgrade)
+            return;
+
+        ContentRules.Require(obj.Parameter >= 1, $"a row of level-ups buys at least 1, not {obj.Parameter}");
         ContentRules.Require(
-            obj.Type != UpgradeType.Upgrade || obj.Parameter <= MostLevelUps,
+            obj.Parameter <= MostLevelUps,
             $"a row of level-ups buys at most {MostLevelUps}, not {obj.Parameter}");
+    }
 }

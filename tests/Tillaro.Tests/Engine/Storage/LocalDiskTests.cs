@@ -150,6 +150,22 @@ public sealed class LocalDiskTests : IDisposable
     }
 
     [Fact]
+    public void AFolderWhereASaveIsFirstWrittenIsRenamedAsideWithWhatItHoldsAndTheSaveIsWritten()
+    {
+        var beside = Path.Combine(Root, "data", "profile.json.writing");
+        Directory.CreateDirectory(beside);
+        File.WriteAllText(Path.Combine(beside, "theirs.txt"), "theirs");
+
+        Disk.Replace("data/profile.json", [1]);
+        Disk.Replace("data/profile.json", [2]);
+
+        Assert.Equal([2], File.ReadAllBytes(Path.Combine(Root, "data", "profile.json")));
+        var aside = Assert.Single(Directory.GetDirectories(Path.Combine(Root, "data"), "profile.json.writing.damaged-*"));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(aside, "theirs.txt")));
+        Assert.False(Path.Exists(beside));
+    }
+
+    [Fact]
     public void AFileTooLargeToReadIsMovedAsideUnreadAndTheSaveIsWrittenAgain()
     {
         using (var huge = File.Create(Path.Combine(Root, "profile.json")))

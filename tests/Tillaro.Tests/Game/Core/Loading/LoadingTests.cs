@@ -47,6 +47,10 @@ public sealed partial class LoadingTests : IDisposable
             "balance/market_upgrades.json", Row(2, upgrade => (upgrade["upgradeType"], upgrade["parameter"]) = ("Upgrade", 1001)),
             "row 3: a row of level-ups buys at most 1000, not 1001"
         },
+        {
+            "balance/market_upgrades.json", Row(2, upgrade => (upgrade["upgradeType"], upgrade["parameter"]) = ("Upgrade", -5)),
+            "row 3: a row of level-ups buys at least 1, not -5"
+        },
         { "balance/goods_data.json", Row(0, goods => goods["upgradePriceStep"] = JsonNode.Parse("1e37")), "row 1: upgrade" },
         { "balance/goods_data.json", Row(2, goods => goods["upgradePriceStep"] = 0), "row 3: upgradePriceStep" },
         { "balance/goods_data.json", Row(2, goods => goods["upgradePriceStep"] = 0.99), "without end" },
