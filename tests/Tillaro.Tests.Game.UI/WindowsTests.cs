@@ -32,6 +32,32 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void AWindowLetsGoOfTheEventsItListenedToWhenItHides()
+    {
+        var windows = Windows.FindAll<BaseWindow>().Select(window => window.GetType()).Distinct().ToList();
+        void ShowAndHideEach()
+        {
+            foreach (var window in windows)
+            {
+                WindowsController.Show(window);
+                _game.Wait(0.4);
+                WindowsController.Hide(window);
+                _game.Wait(0.4);
+            }
+        }
+
+        // What a window hears for good it may start to hear when it is first shown.
+        ShowAndHideEach();
+        var before = Subscriptions.Count();
+        ShowAndHideEach();
+        ShowAndHideEach();
+
+        Assert.Empty(Subscriptions.Count()
+            .Where(handlers => handlers.Value > before.GetValueOrDefault(handlers.Key))
+            .Select(handlers => $"{handlers.Key}: {before.GetValueOrDefault(handlers.Key)} -> {handlers.Value}"));
+    }
+
+    [Fact]
     public void TheWaitWindowCountsItsCallersAndIgnoresAStrayHide()
     {
         Windows.HideWaitWindow();

@@ -8,7 +8,14 @@ public sealed class RecordingGraphics : IGraphicsDevice
     /// <summary>Null to let the uploaded pictures go, as a real device does.</summary>
     public List<Picture>? Uploads { get; init; }
 
-    public ITexture CreateTexture(int width, int height) => new Texture(Uploads);
+    /// <summary>How many textures it has made to be uploaded into, as the atlas's pages.</summary>
+    public int TexturesMade { get; private set; }
+
+    public ITexture CreateTexture(int width, int height)
+    {
+        TexturesMade++;
+        return new Texture(Uploads);
+    }
 
     /// <summary>How many times it was told to draw into a texture rather than on the screen.</summary>
     public int TargetsDrawn { get; private set; }

@@ -8,7 +8,8 @@ internal sealed class Atlas(IGraphicsDevice device, int pageSide) : IDisposable
     /// <summary>With each page, how far down each of its columns is taken.</summary>
     private readonly List<(ITexture Texture, int[] Depths)> _pages = [];
 
-    public int PageCount => _pages.Count;
+    /// <summary>Pages that hold something.</summary>
+    public int PageCount { get; private set; }
 
     /// <summary>
     /// How much of a page's height sprites may take. The rest is kept for glyphs, so that a digit which turns up late
@@ -32,11 +33,22 @@ internal sealed class Atlas(IGraphicsDevice device, int pageSide) : IDisposable
 
             depths.AsSpan(column, columns).Fill(top + picture.Height);
             texture.Upload(column * ColumnWidth, top, picture);
+            PageCount = Math.Max(PageCount, index + 1);
 
             var corner = new Vector2(column * ColumnWidth + 1, top + 1);
             var size = new Vector2(picture.Width - 2, picture.Height - 2);
             return new Region(texture, new Rect(corner / pageSide, (corner + size) / pageSide), size);
         }
+    }
+
+    /// <summary>
+    /// Empties every page and keeps its texture, to be drawn over. What was not drawn over again is never shown: a
+    /// region's own gutter is as far as filtering reaches.
+    /// </summary>
+    public void Clear()
+    {
+        _pages.ForEach(page => Array.Clear(page.Depths));
+        PageCount = 0;
     }
 
     public void Dispose() => _pages.ForEach(page => page.Texture.Dispose());

@@ -69,6 +69,13 @@ internal sealed class LayerCache(IGraphicsDevice device) : IDisposable
             device.DrawInto(null);
     }
 
+    /// <summary>Has every layer drawn again, into the texture it has, as after the atlas has been packed anew.</summary>
+    public void Forget()
+    {
+        foreach (var kept in _layers.Values)
+            kept.Forget();
+    }
+
     public void Dispose()
     {
         foreach (var kept in _layers.Values)

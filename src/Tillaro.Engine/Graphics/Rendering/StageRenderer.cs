@@ -70,8 +70,10 @@ public sealed class StageRenderer : IDisposable
         (_lastScale, _lastScene) = (scale, _runtime.Stage.Scene);
 
         var isOutdated = scale != _textures.PixelScale && (complete || _framesAtRest >= FramesAtRestBeforeRedraw);
-        if (isNewScene || isOutdated || _textures.PageCount > MostPages * Math.Max(1, scale))
+        if (isNewScene || isOutdated)
             DropTextures();
+        else if (_textures.PageCount > MostPages * Math.Max(1, scale))
+            PackAnew();
 
         _textures.Collect(0);
         _painter.Paint(_runtime.Stage.Root, _runtime.Camera);
@@ -105,5 +107,14 @@ public sealed class StageRenderer : IDisposable
     {
         _textures.Dispose();
         _layers.Dispose();
+    }
+
+    /// <summary>Draws all art afresh into the textures that the atlas and the layers already have.</summary>
+    private void PackAnew()
+    {
+        IsReady = false;
+        _textures.Forget();
+        _layers.Forget();
+        _shown.Clear();
     }
 }

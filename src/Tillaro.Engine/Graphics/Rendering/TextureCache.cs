@@ -11,7 +11,10 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
     private readonly Atlas _atlas = new(device, Math.Clamp((int)MathF.Ceiling(pixelScale * 16) * 128, 1024, 4096));
     private readonly List<Sprite> _sprites = [];
     private readonly Dictionary<long, (Region Region, Vector2 Corner)?> _glyphs = [];
-    private readonly BlockingCollection<(Rendition Rendition, Picture? Picture)> _finished = [];
+    private readonly BlockingCollection<(Rendition Rendition, Picture? Picture, int Packing)> _finished = [];
+
+    /// <summary>How many times the atlas has been packed anew. A sprite drawn for an earlier packing is let go.</summary>
+    private int _packing;
 
     public float PixelScale => pixelScale;
 
@@ -62,11 +65,24 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
         while (Awaited > 0 && _finished.TryTake(out var done, (int)Math.Max(0, deadline - Environment.TickCount64)))
         {
             Awaited--;
-            if (done.Picture is not null)
+            if (done.Picture is not null && done.Packing == _packing)
                 done.Rendition.Region = _atlas.Add(done.Picture);
         }
 
         return Awaited < before;
+    }
+
+    /// <summary>
+    /// Forgets every sprite and glyph, and keeps the atlas's pages for what is drawn next. Pages made anew each time
+    /// took new memory while the old pages' stayed held by the process, unused.
+    /// </summary>
+    public void Forget()
+    {
+        _sprites.ForEach(sprite => sprite.Renditions.Clear());
+        _sprites.Clear();
+        _glyphs.Clear();
+        _atlas.Clear();
+        _packing++;
     }
 
     public void Dispose()
@@ -83,7 +99,8 @@ internal sealed class TextureCache(IGraphicsDevice device, float pixelScale) : I
 
         var size = sprite.Size * pixelScale * MathF.Pow(2, (float)rendition.Step / StepsPerDoubling);
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(_atlas.RoomForSprites - 2));
-        ThreadPool.QueueUserWorkItem(_ => _finished.Add((rendition, Render(sprite, size, rendition.IsGrey))));
+        var packing = _packing;
+        ThreadPool.QueueUserWorkItem(_ => _finished.Add((rendition, Render(sprite, size, rendition.IsGrey), packing)));
     }
 
     private static Picture? Render(Sprite sprite, Vector2 size, bool grey)

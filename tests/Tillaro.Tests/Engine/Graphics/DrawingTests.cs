@@ -38,6 +38,35 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AFullAtlasIsPackedAnewIntoThePagesItHasAndDrawsTheWholeFrame()
+    {
+        // At this size a page holds two of them, and the atlas is packed anew once eight pages are full.
+        App.Camera.ScreenSize = new Vector2(540, 960);
+        var image = Scene.Add(new Image((Sprite?)null).Sized(1000, 900));
+        var madeByFirstPacking = 0;
+        for (var shade = 0; shade < 60; shade++)
+        {
+            image.Sprite = Sprite.FromSvg(Square($"#{shade:x2}8040"), new Vector2(1000, 900));
+            Draw();
+            madeByFirstPacking = shade == 20 ? _graphics.TexturesMade : madeByFirstPacking;
+        }
+
+        Assert.NotEqual(0, madeByFirstPacking);
+        Assert.Equal(madeByFirstPacking, _graphics.TexturesMade);
+
+        Scene.Add(new Image("icons/gold").At(300, 0));
+        var fresh = new RecordingGraphics();
+        using var renderer = new StageRenderer(Rig.Runtime, fresh);
+        renderer.Build(complete: true);
+        renderer.Submit();
+        _graphics.Vertices.Clear();
+        Draw();
+        Assert.Equal(
+            fresh.Vertices.Select(vertex => (vertex.Position, vertex.Color)),
+            _graphics.Vertices.Select(vertex => (vertex.Position, vertex.Color)));
+    }
+
+    [Fact]
     public void AGroupCutsFadesAndGreysWhatItHolds()
     {
         Scene.Add(new Node { ClipsChildren = true, Alpha = 0.5f, Greyscale = true }.Sized(64).At(100, 0))
@@ -250,6 +279,9 @@ public sealed class DrawingTests : EngineTest
         Draw();
         return (_graphics.Vertices.Min(vertex => vertex.Position.Y), _graphics.Vertices.Max(vertex => vertex.Position.Y));
     }
+
+    private static string Square(string color) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="9"><rect width="10" height="9" fill="{color}"/></svg>""";
 
     private void Draw()
     {
