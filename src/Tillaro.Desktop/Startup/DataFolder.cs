@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tillaro.Desktop;
 
 public static class DataFolder
@@ -76,7 +74,7 @@ public static class DataFolder
                     if (exception.Kind == EntryKind.Link)
                         handle.Delete(LockName);
                     else
-                        handle.Rename(LockName, handle, $"{LockName}.damaged-{Time()}", replace: false);
+                        handle.Rename(LockName, handle, DamagedName.Of(LockName, DateTime.UtcNow), replace: false);
                 }
                 catch (IOException)
                 {
@@ -90,5 +88,4 @@ public static class DataFolder
         }
     }
 
-    private static string Time() => DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tillaro.Engine.Storage;
 
 /// <summary>
@@ -187,8 +185,7 @@ public sealed class LocalDisk(string root) : IDisk, IDisposable
         }
         catch (ForeignEntryException exception) when (exception.Kind == EntryKind.Folder)
         {
-            var time = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
-            folder.Rename(beside, folder, $"{beside}.damaged-{time}", replace: false);
+            folder.Rename(beside, folder, DamagedName.Of(beside, DateTime.UtcNow), replace: false);
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tillaro.Engine.Storage;
 
 /// <summary>
@@ -25,7 +23,7 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
 
     public string Path { get; } = path;
 
-    private string CopyPrefix => Path + ".damaged-";
+    private string CopyPrefix => DamagedName.PrefixOf(Path);
 
     /// <summary>The text with as much around it as shows what it is, and no more.</summary>
     public static string Excerpt(string text) =>
@@ -103,8 +101,7 @@ public sealed class OwnFile(string path, FileStore files, IClock clock)
 
     private void Report(string reason) => Log.Error($"Cannot read {Path}: {Excerpt(reason)}");
 
-    private string CopyName() =>
-        CopyPrefix + clock.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
+    private string CopyName() => DamagedName.Of(Path, clock.UtcNow);
 
     /// <summary>
     /// A file that is seldom written would otherwise be copied again at every start. One too large to read is not
