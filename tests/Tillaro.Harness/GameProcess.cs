@@ -48,6 +48,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>What it wrote to the output stream; waits for its end.</summary>
     public string Output => _output.Result;
 
+    /// <summary>The game's log of this start, as far as it has been written.</summary>
+    public string Log => NewestLog();
+
     public void WaitForFarm() => WaitForLogLine("Main is on the screen");
 
     public void WaitForLogLine(string text)

@@ -69,6 +69,23 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(reason, Assert.Single(game.ErrorLines));
     }
 
+    /// <remarks>The loading screen's pictures are named, and checked on workers, as the game's log is opened.</remarks>
+    [Fact]
+    public void WhatAPictureOfTheLoadingScreenRefersToOutsideItselfIsToldInTheLog()
+    {
+        using var content = new ShippedContent();
+        var title = content.PathOf("art/brand/title.svg");
+        File.WriteAllText(title, File.ReadAllText(title).Replace("</svg>", """<image href="http://127.0.0.1:9/x.png"/></svg>"""));
+
+        using var game = new GameProcess(_folder.Path, ["--content-dir", content.Folder.Root]);
+        game.WaitForFarm();
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("art/brand/title.svg: a picture may lead nowhere outside itself: dropped http://127.0.0.1:9/x.png",
+            game.Log);
+    }
+
     [Fact]
     public void ADataFolderThatCannotBeWrittenIsRefusedInOneLine()
     {

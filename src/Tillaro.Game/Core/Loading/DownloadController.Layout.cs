@@ -15,8 +15,11 @@ public sealed partial class DownloadController
 
     public DownloadController()
     {
-        // The faults of the art that the loading itself names must stop it too.
+        // The faults of the art that the loading itself names must stop it too, and reach the log: its pictures are
+        // checked on workers from the moment they are named.
         Log.Written += FailOnFault;
+        SaveFile.IsWritingSuspended = true;
+        Attempt(() => GameLogManager.Instance.Init());
         Add(new Landscape());
         Add(new Spinner("fx/rays", 8) { Alpha = 0.55f }.Sized(1100).At(0, 40));
         Add(new Image("brand/title").Scaled(1.1f).At(0, 40));

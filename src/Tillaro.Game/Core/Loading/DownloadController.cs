@@ -50,12 +50,6 @@ public sealed partial class DownloadController : Node
         Show();
     }
 
-    protected override void Awake()
-    {
-        SaveFile.IsWritingSuspended = true;
-        Attempt(() => GameLogManager.Instance.Init());
-    }
-
     protected override void OnDestroy() => Log.Written -= FailOnFault;
 
     protected override void Start()
