@@ -8,12 +8,32 @@ internal static class Notation
 {
     private const string LettersBySemitone = "C D EF G A B";
 
+    /// <summary>
+    /// The steps and notes of a track, counted without writing it out: a figure called up over and over may come to
+    /// millions from a few kilobytes.
+    /// </summary>
+    public static (long Steps, long Notes) Count(Track track)
+    {
+        var figures = track.Figures.ToDictionary(figure => figure.Key, figure => CountOf(Words(figure.Value)));
+        var (steps, notes) = (0L, 0L);
+        foreach (var word in track.Notes.SelectMany(Words))
+        {
+            var (wordSteps, wordNotes) = word[0] == '$' && figures.TryGetValue(word[1..], out var figure)
+                ? figure
+                : CountOf([word]);
+            (steps, notes) = (steps + wordSteps, notes + wordNotes);
+        }
+
+        return (steps, notes);
+    }
+
     /// <exception cref="FormatException">A word means nothing, or a bar has the wrong length.</exception>
     public static (List<Note> Notes, int Steps) Read(Track track, int stepsPerBar)
     {
         var notes = new List<Note>();
         var step = 0;
-        foreach (var word in track.Notes.SelectMany(Words).SelectMany(word => Expand(word, track)))
+        var figures = track.Figures.ToDictionary(figure => figure.Key, figure => Words(figure.Value));
+        foreach (var word in track.Notes.SelectMany(Words).SelectMany(word => Expand(word, track, figures)))
         {
             if (word == "|")
             {
@@ -34,15 +54,19 @@ internal static class Notation
         return (notes, step);
     }
 
+    private static (long Steps, long Notes) CountOf(string[] words) => (
+        words.LongCount(word => word != "|"),
+        words.Where(word => word is not ("|" or "-" or ".")).Sum(word => 1L + word.Count(letter => letter == '+')));
+
     private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    private static string[] Expand(string word, Track track)
+    private static string[] Expand(string word, Track track, Dictionary<string, string[]> figures)
     {
         if (word[0] != '$')
             return [word];
 
-        return track.Figures.TryGetValue(word[1..], out var figure)
-            ? Words(figure)
+        return figures.TryGetValue(word[1..], out var figure)
+            ? figure
             : throw new FormatException($"{track.Instrument} has no figure {word}");
     }
 

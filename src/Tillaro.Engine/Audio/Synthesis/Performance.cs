@@ -54,12 +54,15 @@ internal static class Performance
         var track = score.Tracks[index];
         var hand = new Random(strokes.Count);
         var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
-        var (notes, steps) = Notation.Read(track, score.StepsPerBar);
-        if (strokes.Count + notes.Count > Bounds.MostNotes)
+        var (steps, notesCounted) = Notation.Count(track);
+        if (strokes.Count + notesCounted > Bounds.MostNotes)
             throw new FormatException($"the score has more than {Bounds.MostNotes} notes");
 
-        if (score.SecondsAt(steps) > Bounds.LongestRendering)
-            throw TooLong(score.SecondsAt(steps));
+        var stepsAtMost = (int)Math.Min(steps, int.MaxValue);
+        if (score.SecondsAt(stepsAtMost) > Bounds.LongestRendering)
+            throw TooLong(score.SecondsAt(stepsAtMost));
+
+        var (notes, _) = Notation.Read(track, score.StepsPerBar);
 
         foreach (var note in notes)
         {
@@ -76,7 +79,7 @@ internal static class Performance
             strokes.Add(new Stroke(index, Frames(start), note.Hertz, (float)held, gain * left, gain * right));
         }
 
-        return steps;
+        return stepsAtMost;
     }
 
     private static void CheckCost(Sheet sheet)

@@ -56,6 +56,28 @@ public sealed class SynthesiserTests : IDisposable
         Assert.Contains(reason, message);
     }
 
+    /// <summary>
+    /// A figure of a thousand steps, called up ten thousand times from a few kilobytes: ten million steps, or with a
+    /// chord ten million notes, that the bounds refuse before any is written out.
+    /// </summary>
+    [Theory]
+    [InlineData(".", "renders to 10000000 s")]
+    [InlineData("A4+A4+A4+A4+A4+A4+A4+A4+A4+A4", "more than 10000 notes")]
+    public void AFigureCalledUpOverAndOverIsRefusedAtTheCostOfItsBounds(string step, string reason)
+    {
+        var figure = string.Join(' ', Enumerable.Repeat(step, 1000));
+        var clip = _studio.Write("swollen", $$"""
+            { "tracks": [{ "instrument": "sine", "figures": { "f": "{{figure}}" },
+              "notes": ["{{string.Join(' ', Enumerable.Repeat("$f", 10_000))}}"] }] }
+            """);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        var message = Assert.Throws<ContentException>(() => Render(clip)).Message;
+
+        Assert.Contains(reason, message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+    }
+
     public void Dispose() => _studio.Dispose();
 
     private short[] Render(AudioClip clip) => Synthesiser.Render(_studio.Content, clip);
