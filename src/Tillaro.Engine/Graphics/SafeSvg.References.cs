@@ -51,14 +51,15 @@ internal static partial class SafeSvg
     }
 
     /// <summary>
-    /// Style sheets import others, and escapes could spell a url( that no search here finds, so a style with either is
-    /// refused whole.
+    /// Style sheets import others, an image set names pictures in plain strings, and escapes could spell a url( that no
+    /// search here finds, so a style with any of them is refused whole.
     /// </summary>
     private static string? CleanStyle(string css, List<string> outside)
     {
-        if (css.Contains('\\', StringComparison.Ordinal) || css.Contains("@import", StringComparison.OrdinalIgnoreCase))
+        if (css.Contains('\\', StringComparison.Ordinal) || css.Contains("@import", StringComparison.OrdinalIgnoreCase)
+            || css.Contains("image-set(", StringComparison.OrdinalIgnoreCase))
         {
-            outside.Add("a style with an import or an escape");
+            outside.Add("a style with an import, an image set or an escape");
             return null;
         }
 

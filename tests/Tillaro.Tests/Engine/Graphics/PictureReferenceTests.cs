@@ -48,6 +48,7 @@ public sealed class PictureReferenceTests : IDisposable
         { "style sheet", """{open}<style>rect { fill: url("file://{file}.svg#a") }</style><rect width="8" height="8"/>""" },
         { "imported sheet", """{open}<style>@import url({web}/s.css);</style>""" },
         { "escaped sheet", """{open}<style>rect { fill: \75 rl({web}/p.svg#a) }</style>""" },
+        { "image set", """{open}<rect width="8" height="8" style="fill: image-set('{web}/p.png' 1x)"/>""" },
         { "linked sheet", """<?xml-stylesheet href="{web}/s.css"?>{open}""" },
         { "script", """{open}<script href="{web}/s.js"/><script>fetch('{web}/s')</script>""" },
         { "picture in a picture", """{open}<image href="data:image/svg+xml,%3Csvg%3E%3Cimage href='{web}/i'/%3E%3C/svg%3E"/>""" },
